@@ -1,0 +1,155 @@
+namespace Mudguard.Engine;
+
+/// <summary>Points of the frame where engine systems (physics, UI, audio) hook in.</summary>
+public enum FramePhase
+{
+    /// <summary>After time and input are updated, before start calls (UI pointer events).</summary>
+    Early,
+    /// <summary>Each physics step, after the components' physics-step calls (worlds, then contacts).</summary>
+    PhysicsStep,
+    /// <summary>After the after-frame calls (audio, GUI event pass).</summary>
+    Late,
+    /// <summary>When a scene is about to be replaced.</summary>
+    SceneUnload,
+}
+
+/// <summary>
+/// The running engine: objects, lifecycle, routines, calls, scenes, templates, input and settings,
+/// and the main-loop step <see cref="Frame"/>. One is current at a time; tests make a fresh one.
+/// </summary>
+public sealed class Runtime
+{
+    static Runtime? current;
+    public static Runtime Current => current ??= new Runtime(new MemorySettingsStore());
+
+    readonly SortedList<(int, int), Action>[] hooks;
+    int hookSerial;
+    float physicsAccumulator;
+
+    /// <summary>Raised by <see cref="Reset"/> so the game can put its statics back in one place.</summary>
+    public static event Action? StaticsReset;
+
+    public Runtime(ISettingsStore settings)
+    {
+        Settings = settings;
+        Lifecycle = new Lifecycle(this);
+        Objects = new ObjectRegistry(this);
+        Routines = new RoutineRunner();
+        Calls = new CallScheduler();
+        Scenes = new Scenes(this);
+        Templates = new Templates();
+        Input = new InputState();
+        hooks = new SortedList<(int, int), Action>[Enum.GetValues<FramePhase>().Length];
+        for (int i = 0; i < hooks.Length; i++) hooks[i] = new SortedList<(int, int), Action>();
+    }
+
+    /// <summary>Makes a fresh runtime current, with all engine and game statics back at their start values.</summary>
+    public static Runtime Reset(ISettingsStore? settings = null)
+    {
+        current?.Objects.Clear();
+        current = new Runtime(settings ?? new MemorySettingsStore());
+        GameTime.Reset();
+        Screen.Width = 1280; Screen.Height = 720;
+        StaticsReset?.Invoke();
+        return current;
+    }
+
+    internal Lifecycle Lifecycle { get; }
+    internal ObjectRegistry Objects { get; }
+    internal RoutineRunner Routines { get; }
+    internal CallScheduler Calls { get; }
+    public Scenes Scenes { get; }
+    public Templates Templates { get; }
+    public InputState Input { get; }
+    public ISettingsStore Settings { get; set; }
+    /// <summary>Engine systems by type (physics worlds, UI, audio), created on first use.</summary>
+    readonly Dictionary<Type, object> services = new();
+
+    public int ObjectCount => Objects.Count;
+    public IReadOnlyList<SceneObject> AllObjects => Objects.All;
+    public int RoutineCount => Routines.Count;
+
+    public T Service<T>() where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var s)) { s = new T(); services[typeof(T)] = s; }
+        return (T)s;
+    }
+
+    public T? ServiceIfAny<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public void SetService<T>(T value) where T : class => services[typeof(T)] = value;
+
+    /// <summary>Adds a hook at a point of the frame; lower order runs first.</summary>
+    public void Hook(FramePhase phase, int order, Action action) => hooks[(int)phase].Add((order, ++hookSerial), action);
+
+    void RunHooks(FramePhase phase)
+    {
+        var list = hooks[(int)phase];
+        if (list.Count == 0) return;
+        foreach (var a in list.Values.ToArray()) a();
+    }
+
+    internal void Register(SceneObject o) => Objects.Add(o);
+
+    internal void UnloadScene()
+    {
+        RunHooks(FramePhase.SceneUnload);
+        Objects.DestroySceneObjects();
+        Lifecycle.Compact();
+    }
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/> of real time.</summary>
+    public void Frame(float realSeconds)
+    {
+        realSeconds = MathF.Max(0, realSeconds);
+        GameTime.FrameCount++;
+        GameTime.UnscaledDeltaTime = realSeconds;
+        GameTime.UnscaledTime += realSeconds;
+        var dt = MathF.Min(realSeconds, GameTime.MaxFrameTime) * GameTime.Scale;
+        GameTime.DeltaTime = dt;
+        GameTime.Time += dt;
+
+        RunHooks(FramePhase.Early);
+        Lifecycle.FlushStarts();
+
+        physicsAccumulator += dt;
+        while (physicsAccumulator >= GameTime.PhysicsStep - 1e-6f)
+        {
+            physicsAccumulator -= GameTime.PhysicsStep;
+            PhysicsStep();
+        }
+
+        GameTime.DeltaTime = dt;
+        Lifecycle.RunFrame();
+        Routines.Resume(ResumePoint.Frame);
+        Calls.Run();
+        Lifecycle.RunAfterFrame();
+        RunHooks(FramePhase.Late);
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Objects.ProcessDestroys();
+        Scenes.EndOfFrame();
+        Lifecycle.Compact();
+    }
+
+    void PhysicsStep()
+    {
+        GameTime.InPhysicsStep = true;
+        GameTime.DeltaTime = GameTime.PhysicsStep;
+        GameTime.PhysicsTime += GameTime.PhysicsStep;
+        try
+        {
+            Lifecycle.RunPhysicsStep();
+            RunHooks(FramePhase.PhysicsStep);
+            Routines.Resume(ResumePoint.PhysicsStep);
+            Lifecycle.FlushStarts();
+        }
+        finally { GameTime.InPhysicsStep = false; }
+    }
+
+    /// <summary>Runs a block with creation calls held back until it ends (scene and template builders).</summary>
+    public void Build(Action build)
+    {
+        Lifecycle.BeginDefer();
+        try { build(); }
+        finally { Lifecycle.EndDefer(); }
+    }
+}

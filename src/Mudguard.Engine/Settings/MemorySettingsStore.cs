@@ -1,0 +1,28 @@
+namespace Mudguard.Engine;
+
+/// <summary>A settings store that lives only in memory, for tests and as the file store's cache.</summary>
+public class MemorySettingsStore : ISettingsStore
+{
+    protected readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0)
+        => Values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f)
+        => Values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "")
+        => Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) { Values[key] = value; Changed(); }
+    public void SetFloat(string key, float value) { Values[key] = value; Changed(); }
+    public void SetString(string key, string value) { Values[key] = value ?? ""; Changed(); }
+    public void DeleteKey(string key) { if (Values.Remove(key)) Changed(); }
+    public virtual void Save() { }
+
+    public IReadOnlyDictionary<string, object> Snapshot => Values;
+
+    protected virtual void Changed() { }
+}
