@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Mudguard.Bench;
+
+/// <summary>A measured case: set up once, then one call of <see cref="Run"/> is one sample.</summary>
+public interface IBench
+{
+    string Name { get; }
+    void Setup();
+    void Run();
+    int Samples => 300;
+    int Warmup => 50;
+}
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var filter = args.FirstOrDefault() ?? "";
+        var benches = Assembly.GetExecutingAssembly().GetTypes()
+            .Where(t => typeof(IBench).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract)
+            .Select(t => (IBench)Activator.CreateInstance(t)!)
+            .Where(b => b.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(b => b.Name);
+        Mudguard.Engine.Log.Quiet = true;
+        foreach (var b in benches)
+        {
+            b.Setup();
+            for (int i = 0; i < b.Warmup; i++) b.Run();
+            var samples = new double[b.Samples];
+            var sw = new Stopwatch();
+            for (int i = 0; i < samples.Length; i++)
+            {
+                sw.Restart();
+                b.Run();
+                samples[i] = sw.Elapsed.TotalMilliseconds;
+            }
+            Array.Sort(samples);
+            Console.WriteLine($"{b.Name,-48} median {samples[samples.Length / 2]:0.000} ms  p90 {samples[(int)(samples.Length * 0.9)]:0.000} ms  ({samples.Length} samples)");
+        }
+        return 0;
+    }
+}

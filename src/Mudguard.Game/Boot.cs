@@ -1,0 +1,25 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>What the game hands the engine at start: its scenes in build order and its templates.</summary>
+public static class Boot
+{
+    /// <summary>The build list; position 0 is the first scene the game shows.</summary>
+    public static IReadOnlyList<SceneBuilder> BuildList() => new List<SceneBuilder>
+    {
+        new EmptyScene("MainMenu"),
+    };
+
+    /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
+    public static void Install(Runtime runtime)
+    {
+        runtime.Scenes.AddRange(BuildList());
+    }
+
+    sealed class EmptyScene(string name) : SceneBuilder
+    {
+        public override string Name => name;
+        public override void Build() { }
+    }
+}
