@@ -17,6 +17,7 @@ internal sealed class Lifecycle
     internal readonly List<Component> SceneLoadedList = new();
     int deferDepth;
     long serial;
+    bool anyDestroyed;
     static readonly Dictionary<Type, LifecycleMask> masks = new();
 
     public Lifecycle(Runtime rt) { this.rt = rt; }
@@ -104,6 +105,7 @@ internal sealed class Lifecycle
         rt.Calls.Cancel(c, null);
         var created = c.Created;
         c.IsDestroyed = true;
+        anyDestroyed = true;
         if (created) c.OnDestroyed();
         c.Owner.Detach(c);
     }
@@ -147,6 +149,8 @@ internal sealed class Lifecycle
 
     public void Compact()
     {
+        if (!anyDestroyed) return;
+        anyDestroyed = false;
         FrameList.RemoveAll(static c => c.IsDestroyed);
         PhysicsList.RemoveAll(static c => c.IsDestroyed);
         AfterFrameList.RemoveAll(static c => c.IsDestroyed);
