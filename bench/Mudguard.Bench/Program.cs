@@ -10,7 +10,8 @@ public interface IBench
     void Setup();
     void Run();
     int Samples => 300;
-    int Warmup => 50;
+    /// <summary>Warm-up runs; tiered compilation needs a while before timings settle.</summary>
+    int Warmup => 1500;
 }
 
 public static class Program
@@ -27,7 +28,8 @@ public static class Program
         foreach (var b in benches)
         {
             b.Setup();
-            for (int i = 0; i < b.Warmup; i++) b.Run();
+            var warm = Stopwatch.StartNew();
+            for (int i = 0; i < b.Warmup || warm.Elapsed.TotalSeconds < 1.5; i++) b.Run();
             var samples = new double[b.Samples];
             var sw = new Stopwatch();
             for (int i = 0; i < samples.Length; i++)
