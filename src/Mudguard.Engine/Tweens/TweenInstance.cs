@@ -134,9 +134,9 @@ public abstract class TweenInstance : Component
     /// <summary>Calls back: a method name sent as a message to the target (the tweened object unless "…target" names one), or a delegate.</summary>
     void TweenNotify(string key, object? argument)
     {
-        var spec = args[key];
-        if (spec == null) return;
-        switch (spec)
+        var callback = args[key];
+        if (callback == null) return;
+        switch (callback)
         {
             case string method when method.Length > 0:
                 var target = TargetOf(args[key + "target"]) ?? Owner;
