@@ -1,15 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Testing;
+using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Bench;
 
-/// <summary>One headless frame of 2,000 objects with per-frame components.</summary>
+/// <summary>One headless frame of 2,000 objects with per-frame components and 200 running tweens.</summary>
 public sealed class CoreFrameBench : IBench
 {
     Headless game = null!;
 
-    public string Name => "core: frame, 2000 objects";
+    public string Name => "core: frame, 2000 objects, 200 tweens";
 
     sealed class Spinner : Component
     {
@@ -29,6 +30,11 @@ public sealed class CoreFrameBench : IBench
             var o = new SceneObject("obj" + i);
             o.Transform.Position = new Vector3(i % 50, i / 50, 0);
             o.Add<Spinner>();
+        }
+        for (int i = 0; i < 200; i++)
+        {
+            var o = new SceneObject("tweened" + i);
+            Tween.MoveBy(o, Tween.Args("y", 3f, "time", 2f, "looptype", "pingPong", "easetype", "easeInOutSine"));
         }
         game.Step();
     }
