@@ -37,6 +37,7 @@ public sealed class CoreFrameBench : IBench
             Tween.MoveBy(o, Tween.Args("y", 3f, "time", 2f, "looptype", "pingPong", "easetype", "easeInOutSine"));
         }
         game.Step();
+        if (Tween.Count() != 200) throw new InvalidOperationException($"{Tween.Count()} tweens running");
     }
 
     public void Run() => game.Step();
