@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Tests.Settings;
 
+// A bad option writes a warning to the shared log.
+[Collection("Runtime")]
 public class DataFolderTests
 {
     const string Home = "/home/rider";
