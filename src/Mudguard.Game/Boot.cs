@@ -14,6 +14,7 @@ public static class Boot
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
     public static void Install(Runtime runtime)
     {
+        GameStatics.Install();
         runtime.Scenes.AddRange(BuildList());
     }
 

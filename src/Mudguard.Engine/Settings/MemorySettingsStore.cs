@@ -16,13 +16,28 @@ public class MemorySettingsStore : ISettingsStore
     public string GetString(string key, string defaultValue = "")
         => Values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
-    public void SetInt(string key, int value) { Values[key] = value; Changed(); }
-    public void SetFloat(string key, float value) { Values[key] = value; Changed(); }
-    public void SetString(string key, string value) { Values[key] = value ?? ""; Changed(); }
+    public void SetInt(string key, int value) => Put(key, value);
+    public void SetFloat(string key, float value) => Put(key, value);
+    public void SetString(string key, string value) => Put(key, value ?? "");
     public void DeleteKey(string key) { if (Values.Remove(key)) Changed(); }
     public virtual void Save() { }
 
     public IReadOnlyDictionary<string, object> Snapshot => Values;
 
+    /// <summary>Called after every change of a value; writing the same value again is no change.</summary>
     protected virtual void Changed() { }
+
+    void Put(string key, object value)
+    {
+        if (Values.TryGetValue(key, out var old) && Same(old, value)) return;
+        Values[key] = value;
+        Changed();
+    }
+
+    // Floats by bits, so -0 and distinct NaNs still count as changes and round-trip.
+    static bool Same(object a, object b) => (a, b) switch
+    {
+        (float x, float y) => BitConverter.SingleToInt32Bits(x) == BitConverter.SingleToInt32Bits(y),
+        _ => a.GetType() == b.GetType() && a.Equals(b),
+    };
 }

@@ -1,0 +1,28 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The one place that puts the game's statics back to their launch values, run whenever the engine
+/// makes a fresh runtime. Each class with statics has a ResetStatics(); add the call here, grouped
+/// by folder. Classes whose statics are only read-only key names need none.
+/// </summary>
+public static class GameStatics
+{
+    static bool installed;
+
+    /// <summary>Hooks <see cref="Reset"/> to the engine's statics reset; safe to call more than once.</summary>
+    public static void Install()
+    {
+        if (installed) return;
+        installed = true;
+        Runtime.StaticsReset += Reset;
+    }
+
+    public static void Reset()
+    {
+        // services
+        StoreManager.ResetStatics();
+        BackNavController.ResetStatics();
+    }
+}

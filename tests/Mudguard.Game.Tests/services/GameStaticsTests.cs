@@ -1,0 +1,46 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Services;
+
+[Collection("Runtime")]
+public class GameStaticsTests
+{
+    static void Dirty()
+    {
+        StoreManager.AddCoins(123, false);
+        StoreManager.coinsUpdatedEvent += () => { };
+        BackNavController.Push(new SceneObject("Page"));
+        BackNavController.tintImageStatic = new SceneObject("Tint");
+    }
+
+    static void AssertAtLaunchValues()
+    {
+        Assert.Equal(5000, StoreManager.totalCoins);
+        Assert.Equal(0, StoreManager.SubscriberCount);
+        Assert.Equal("", BackNavController.pageNavigationStr);
+        Assert.Empty(BackNavController.Totalobjs);
+        Assert.Null(BackNavController.tintImageStatic);
+        Assert.Null(BackNavController._instance);
+        Assert.Equal(0, BackNavController.BackFunctionHandlerCount);
+    }
+
+    [Fact]
+    public void AFreshGameStartsWithEveryStaticAtItsLaunchValue()
+    {
+        using (var first = new GameHarness()) { first.Load("MainMenu"); Dirty(); }
+        using var second = new GameHarness();
+        AssertAtLaunchValues();
+    }
+
+    [Fact]
+    public void TheEngineResetReachesTheGameOnceBootHasRun()
+    {
+        using var game = new GameHarness();
+        game.Load("MainMenu");
+        Dirty();
+        // The desktop path: Boot.Install hooks the reset, the next runtime reset runs it.
+        Boot.Install(game.Runtime);
+        Runtime.Reset(new MemorySettingsStore());
+        AssertAtLaunchValues();
+    }
+}
