@@ -50,6 +50,7 @@ public sealed partial class Physics3DWorld
                 jb.AngularVelocity = w.J();
             }
             foreach (var wh in wheels) wh.SubStep(this, SubStep);
+            foreach (var wh in wheels) wh.ApplyPending();
             foreach (var jt in joints) jt.BeforeSubStep(SubStep);
             J.Step(SubStep, false);
             foreach (var b in bodies)

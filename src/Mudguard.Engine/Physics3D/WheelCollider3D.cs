@@ -153,21 +153,48 @@ public sealed class WheelCollider3D : Component
         var r = rh.Point - jb.Position.N();
         float share = Math.Max(1, Share);
 
-        // Grip never pushes past the impulse that would cancel the slip, so it cannot overshoot.
+        // Grip is solved implicitly in the rising part of the curve so a stiff tyre cannot overshoot.
         var kLong = InverseMassAlong(body, r, fwdG) * share + Radius * Radius / I;
-        var maxLong = ForwardFriction.Evaluate(slipLong) * force * h;
-        var jLong = Math.Clamp(slipLong / kLong, -maxLong, maxLong);
+        var jLong = Grip(ForwardFriction, slipLong, kLong, force * h);
         omega -= jLong * Radius / I;
 
         var kLat = InverseMassAlong(body, r, sideG) * share;
-        var maxLat = SidewaysFriction.Evaluate(vLat) * force * h;
-        var jLat = kLat > 0 ? Math.Clamp(-vLat / kLat, -maxLat, maxLat) : 0;
+        var jLat = kLat > 0 ? Grip(SidewaysFriction, -vLat, kLat, force * h) : 0;
 
-        var impulse = up * (force * h) + fwdG * jLong + sideG * jLat;
-        if (dynamic) ApplyImpulse(body, impulse, rh.Point);
-        if (ground != null && !ground.IsKinematic && ground.J != null) ApplyImpulse(ground, -impulse, rh.Point);
+        pendingBody = dynamic ? body : null;
+        pendingGround = ground != null && !ground.IsKinematic && ground.J != null ? ground : null;
+        pendingImpulse = up * (force * h) + fwdG * jLong + sideG * jLat;
+        pendingPoint = rh.Point;
 
         hit = new WheelHit3D(rh.Point, n, force, rh.Collider, fwdG, sideG, slipLong, vLat);
+    }
+
+    Body3D? pendingBody, pendingGround;
+    Vector3 pendingImpulse, pendingPoint;
+
+    /// <summary>Pushes the bodies once every wheel has worked out its share, so wheel order does not matter.</summary>
+    internal void ApplyPending()
+    {
+        if (pendingBody?.J != null) ApplyImpulse(pendingBody, pendingImpulse, pendingPoint);
+        if (pendingGround?.J != null) ApplyImpulse(pendingGround, -pendingImpulse, pendingPoint);
+        pendingBody = pendingGround = null;
+    }
+
+    /// <summary>
+    /// The grip impulse for a slip <paramref name="slip"/> that an impulse j reduces by j·k: solved
+    /// exactly while the slip left stays below the curve's extremum, the curve's sliding value beyond.
+    /// </summary>
+    static float Grip(WheelFrictionCurve3D curve, float slip, float k, float normalImpulse)
+    {
+        if (normalImpulse <= 0 || k <= 0 || slip == 0) return 0;
+        var full = slip / k; // cancels the slip
+        if (curve.ExtremumSlip <= 0) return Math.Clamp(full, -curve.Evaluate(0) * normalImpulse, curve.Evaluate(0) * normalImpulse);
+        var a = curve.ExtremumValue * curve.Stiffness / curve.ExtremumSlip * normalImpulse;
+        var linear = a * slip / (1 + a * k);
+        var left = slip - linear * k;
+        if (MathF.Abs(left) <= curve.ExtremumSlip) return linear;
+        var sliding = curve.Evaluate(left) * normalImpulse * MathF.Sign(slip);
+        return MathF.Abs(sliding) < MathF.Abs(full) ? sliding : full;
     }
 
     static float InverseMassAlong(Body3D b, Vector3 r, Vector3 dir)
