@@ -140,6 +140,19 @@ public sealed class Camera : Component
         return ViewportPointToRay(new Vector2(v.X, v.Y));
     }
 
+    /// <summary>False when a sphere round the box lies wholly outside the view (a cheap, safe test).</summary>
+    public bool MightSee(Bounds worldBounds)
+    {
+        var c = Vector3.Transform(worldBounds.Center, WorldToCamera);
+        var r = worldBounds.Extents.Length();
+        if (c.Z + r < Near || c.Z - r > Far) return false;
+        var he = HalfExtents;
+        if (Orthographic) return MathF.Abs(c.X) - r <= he.X && MathF.Abs(c.Y) - r <= he.Y;
+        // Distance from the centre to each side plane of the view.
+        float Side(float along, float half) => (MathF.Abs(along) - half * c.Z) / MathF.Sqrt(1 + half * half);
+        return Side(c.X, he.X) <= r && Side(c.Y, he.Y) <= r;
+    }
+
     Vector3 ScreenToViewport(Vector3 screen)
     {
         var r = PixelRect;

@@ -10,8 +10,6 @@ public sealed class SpriteRenderer : Renderer
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
-    /// <summary>Lit by the scene's lights, or drawn in its own colours.</summary>
-    public bool Lit { get; set; }
 
     public override float Alpha
     {
