@@ -9,6 +9,7 @@ public static class Boot
     public static IReadOnlyList<SceneBuilder> BuildList() => new List<SceneBuilder>
     {
         new EmptyScene("MainMenu"),
+        new Looks.ShowRoom(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

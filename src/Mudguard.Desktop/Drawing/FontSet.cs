@@ -1,0 +1,59 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Mudguard.Desktop.Drawing;
+
+/// <summary>
+/// The bundled DejaVu faces rasterised at a few sizes; text is drawn from the nearest size at or
+/// above the one asked for, so small text stays crisp and large text stays smooth.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    static readonly int[] sizes = { 16, 24, 36, 56, 96 };
+    readonly Font[] regular, bold;
+
+    public FontSet(string folder)
+    {
+        var codepoints = Codepoints();
+        regular = sizes.Select(s => Load(Path.Combine(folder, "DejaVuSans.ttf"), s, codepoints)).ToArray();
+        bold = sizes.Select(s => Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), s, codepoints)).ToArray();
+    }
+
+    static Font Load(string path, int size, int[] codepoints)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException($"font missing: {path}");
+        var f = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        return f;
+    }
+
+    /// <summary>Latin letters and the few symbols the game's texts use.</summary>
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122,
+            0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x266A, 0x266B, 0x2713, 0x2715, 0x00D7 });
+        return list.Distinct().ToArray();
+    }
+
+    public Font For(float size, bool isBold)
+    {
+        var set = isBold ? bold : regular;
+        for (int i = 0; i < sizes.Length; i++)
+            if (sizes[i] >= size * 0.95f) return set[i];
+        return set[^1];
+    }
+
+    public float Measure(string text, float size, bool isBold = false)
+        => text.Length == 0 ? 0 : Raylib.MeasureTextEx(For(size, isBold), text, size, 0).X;
+
+    public void Draw(string text, Vector2 topLeft, float size, bool isBold, Raylib_cs.Color color)
+        => Raylib.DrawTextEx(For(size, isBold), text, topLeft, size, 0, color);
+
+    public void Dispose()
+    {
+        foreach (var f in regular.Concat(bold)) Raylib.UnloadFont(f);
+    }
+}

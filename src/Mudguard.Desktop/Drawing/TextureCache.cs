@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using E = Mudguard.Engine;
+
+namespace Mudguard.Desktop.Drawing;
+
+/// <summary>
+/// Engine textures on the graphics card: uploaded on first use and again when their version
+/// changes; ones unused for a while are freed.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    sealed class Entry { public Texture2D Gpu; public int Version; public int LastUsed; public float ScaleX = 1, ScaleY = 1; }
+
+    readonly Dictionary<E.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    int frame;
+
+    public Texture2D White { get; } = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    public void BeginFrame()
+    {
+        frame++;
+        if (frame % 300 != 0) return;
+        foreach (var (k, e) in entries.ToArray())
+            if (frame - e.LastUsed > 600) { Raylib.UnloadTexture(e.Gpu); entries.Remove(k); }
+    }
+
+    public Texture2D Get(E.Texture? t) => t == null ? White : Resolve(t).Gpu;
+
+    /// <summary>Card pixels per engine pixel (a decoded picture may differ from the engine's size).</summary>
+    public (float x, float y) Scale(E.Texture t) { var e = Resolve(t); return (e.ScaleX, e.ScaleY); }
+
+    Entry Resolve(E.Texture t)
+    {
+        if (!entries.TryGetValue(t, out var e)) { e = new Entry { Version = int.MinValue }; entries[t] = e; }
+        e.LastUsed = frame;
+        if (e.Version != t.Version) Upload(t, e);
+        return e;
+    }
+
+    void Upload(E.Texture t, Entry e)
+    {
+        var fresh = e.Version == int.MinValue;
+        e.Version = t.Version;
+        if (t.Encoded is { Length: > 0 } bytes)
+        {
+            if (!fresh) Raylib.UnloadTexture(e.Gpu);
+            var img = Raylib.LoadImageFromMemory(IsJpeg(bytes) ? ".jpg" : ".png", bytes);
+            if (img.Width <= 0) { E.Log.Error($"texture {t.Name}: picture bytes could not be read"); e.Gpu = White; return; }
+            Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+            e.Gpu = Raylib.LoadTextureFromImage(img);
+            Raylib.UnloadImage(img);
+        }
+        else
+        {
+            var rgba = ToBytes(t);
+            fixed (byte* p = rgba)
+            {
+                if (!fresh && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height && e.Gpu.Id != White.Id)
+                    Raylib.UpdateTexture(e.Gpu, p);
+                else
+                {
+                    if (!fresh && e.Gpu.Id != White.Id) Raylib.UnloadTexture(e.Gpu);
+                    var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    e.Gpu = Raylib.LoadTextureFromImage(img);
+                }
+            }
+        }
+        e.ScaleX = t.Width > 0 ? (float)e.Gpu.Width / t.Width : 1;
+        e.ScaleY = t.Height > 0 ? (float)e.Gpu.Height / t.Height : 1;
+        var gpu = e.Gpu;
+        if (t.Smooth)
+        {
+            Raylib.GenTextureMipmaps(ref gpu);
+            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        }
+        else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        e.Gpu = gpu;
+    }
+
+    static bool IsJpeg(byte[] b) => b.Length > 2 && b[0] == 0xFF && b[1] == 0xD8;
+
+    static byte[] ToBytes(E.Texture t)
+    {
+        var px = t.Pixels;
+        var b = new byte[px.Length * 4];
+        for (int i = 0; i < px.Length; i++)
+        {
+            var c = px[i];
+            b[i * 4] = ToByte(c.R); b[i * 4 + 1] = ToByte(c.G); b[i * 4 + 2] = ToByte(c.B); b[i * 4 + 3] = ToByte(c.A);
+        }
+        return b;
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    public void Dispose()
+    {
+        foreach (var e in entries.Values)
+            if (e.Gpu.Id != White.Id) Raylib.UnloadTexture(e.Gpu);
+        entries.Clear();
+    }
+}
