@@ -50,6 +50,7 @@ public sealed class Runtime
         current = new Runtime(settings ?? new MemorySettingsStore());
         GameTime.Reset();
         Screen.Width = 1280; Screen.Height = 720;
+        Physics3D.ScreenRay = Camera.ScreenRayFromMain;
         StaticsReset?.Invoke();
         return current;
     }

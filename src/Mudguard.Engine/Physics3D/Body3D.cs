@@ -159,19 +159,19 @@ public sealed class Body3D : Component
         => Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
 
     /// <summary>World bounds of the body's colliders, or a point at its centre of mass when it has none.</summary>
-    public Bounds3D Bounds
+    public Bounds Bounds
     {
         get
         {
             World?.Sync();
-            Bounds3D? b = null;
+            Bounds? b = null;
             foreach (var c in Colliders)
             {
                 if (c.Shape == null) continue;
                 var cb = c.Bounds;
                 b = b.HasValue ? b.Value.Encapsulate(cb) : cb;
             }
-            return b ?? new Bounds3D(WorldCenterOfMass, WorldCenterOfMass);
+            return b ?? Bounds.MinMax(WorldCenterOfMass, WorldCenterOfMass);
         }
     }
 

@@ -45,19 +45,19 @@ public abstract class Collider3D : Component
     public Body3D? AttachedBody => Host;
 
     /// <summary>World bounds as the solver sees them (empty at the object's position when not in the world).</summary>
-    public Bounds3D Bounds
+    public Bounds Bounds
     {
         get
         {
             World?.Sync();
-            if (Shape == null) return new Bounds3D(Transform.Position, Transform.Position);
+            if (Shape == null) return Bounds.MinMax(Transform.Position, Transform.Position);
             var box = Shape.WorldBoundingBox;
-            return new Bounds3D(box.Min.N(), box.Max.N());
+            return Bounds.MinMax(box.Min.N(), box.Max.N());
         }
     }
 
     /// <summary>Casts a ray against this collider alone.</summary>
-    public bool Raycast(Ray3D ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity)
+    public bool Raycast(Ray ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
         World?.Sync();

@@ -15,10 +15,10 @@ public static class Physics3D
     static Physics3DWorld W => Physics3DWorld.Current;
 
     /// <summary>
-    /// Screen pixel (origin bottom left) to world ray, set by the camera code; null means no 3D view,
-    /// so pointer presses reach no 3D collider. Kept across runtime resets.
+    /// Screen pixel (origin bottom left) to world ray: the main camera's by default; a runtime
+    /// reset puts that back. Null (or no main camera) means pointer presses reach no 3D collider.
     /// </summary>
-    public static Func<Vector2, Ray3D?>? ScreenRay { get; set; }
+    public static Func<Vector2, Ray?>? ScreenRay { get; set; } = Camera.ScreenRayFromMain;
 
     public static Vector3 Gravity { get => W.Gravity; set => W.Gravity = value; }
     public static int SolverIterations { get => W.SolverIterations; set => W.SolverIterations = value; }
@@ -27,19 +27,19 @@ public static class Physics3D
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true) => W.Layers.Ignore(a, b, ignore);
     public static bool GetIgnoreLayerCollision(int a, int b) => !W.Layers.Collides(a, b);
 
-    public static bool Raycast(Ray3D ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity,
+    public static bool Raycast(Ray ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, bool includeTriggers = false)
         => W.Raycast(ray, out hit, maxDistance, layerMask, includeTriggers);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, bool includeTriggers = false)
-        => W.Raycast(new Ray3D(origin, direction), out hit, maxDistance, layerMask, includeTriggers);
+        => W.Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, includeTriggers);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, bool includeTriggers = false)
-        => W.Raycast(new Ray3D(origin, direction), out _, maxDistance, layerMask, includeTriggers);
+        => W.Raycast(new Ray(origin, direction), out _, maxDistance, layerMask, includeTriggers);
 
-    public static List<RaycastHit3D> RaycastAll(Ray3D ray, float maxDistance = float.PositiveInfinity,
+    public static List<RaycastHit3D> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, bool includeTriggers = false)
         => W.RaycastAll(ray, maxDistance, layerMask, includeTriggers);
 

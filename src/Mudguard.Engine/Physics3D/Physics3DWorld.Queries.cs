@@ -10,7 +10,7 @@ public sealed partial class Physics3DWorld
     /// The nearest collider along the ray within <paramref name="maxDistance"/> whose layer is in
     /// <paramref name="layerMask"/>. Colliders the ray starts inside are not hit; triggers only when asked.
     /// </summary>
-    public bool Raycast(Ray3D ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity,
+    public bool Raycast(Ray ray, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity,
         int layerMask = Physics3D.DefaultRaycastLayers, bool includeTriggers = false, Func<Collider3D, bool>? ignore = null)
     {
         hit = default;
@@ -29,7 +29,7 @@ public sealed partial class Physics3DWorld
     }
 
     /// <summary>Every collider the ray crosses, nearest first.</summary>
-    public List<RaycastHit3D> RaycastAll(Ray3D ray, float maxDistance = float.PositiveInfinity,
+    public List<RaycastHit3D> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
         int layerMask = Physics3D.DefaultRaycastLayers, bool includeTriggers = false)
     {
         var result = new List<RaycastHit3D>();

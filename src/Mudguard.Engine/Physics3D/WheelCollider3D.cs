@@ -122,7 +122,7 @@ public sealed class WheelCollider3D : Component
 
         ignoreOwn ??= other => other.AttachedBody != null && other.AttachedBody == Body;
         var length = SuspensionDistance + Radius;
-        if (!world.Raycast(new Ray3D(c, -up), out var rh, length, world.Layers.MaskFor(Owner.Layer), false, ignoreOwn))
+        if (!world.Raycast(new Ray(c, -up), out var rh, length, world.Layers.MaskFor(Owner.Layer), false, ignoreOwn))
         {
             grounded = false;
             return;

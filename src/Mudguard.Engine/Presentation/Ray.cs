@@ -2,9 +2,18 @@ using System.Numerics;
 
 namespace Mudguard.Engine;
 
-/// <summary>A half line from an origin along a unit direction, in world units.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+/// <summary>A half line from an origin along a unit direction, in world units; the direction is normalised.</summary>
+public readonly record struct Ray
 {
+    public Ray(Vector3 origin, Vector3 direction)
+    {
+        Origin = origin;
+        var len = direction.Length();
+        Direction = len > 1e-12f ? direction / len : Vector3.UnitZ;
+    }
+
+    public Vector3 Origin { get; }
+    public Vector3 Direction { get; }
     public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 }
 
@@ -22,6 +31,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         var a = Min; var b = Max;
         return p.X >= a.X && p.X <= b.X && p.Y >= a.Y && p.Y <= b.Y && p.Z >= a.Z && p.Z <= b.Z;
     }
+
+    public Vector3 ClosestPoint(Vector3 p) => Vector3.Clamp(p, Min, Max);
 
     public Bounds Encapsulate(Vector3 p) => MinMax(Vector3.Min(Min, p), Vector3.Max(Max, p));
 

@@ -16,7 +16,7 @@ public class PointerTests : IDisposable
     public PointerTests()
     {
         // One pixel is one world unit; the view looks along +z.
-        Physics3D.ScreenRay = p => new Ray3D(new Vector3(p.X, p.Y, -10), Vector3.UnitZ);
+        Physics3D.ScreenRay = p => new Ray(new Vector3(p.X, p.Y, -10), Vector3.UnitZ);
     }
 
     public void Dispose() => Physics3D.ScreenRay = null;
@@ -67,7 +67,7 @@ public class PointerTests : IDisposable
         Physics3D.ScreenRay = null;
         g.Tap(new Vector2(100, 100));
         Assert.Empty(tile.Log);
-        Physics3D.ScreenRay = p => new Ray3D(new Vector3(p.X, p.Y, -10), Vector3.UnitZ);
+        Physics3D.ScreenRay = p => new Ray(new Vector3(p.X, p.Y, -10), Vector3.UnitZ);
         g.Tap(new Vector2(100, 100));
         Assert.Equal(new[] { "down", "up" }, tile.Log); // trigger colliders take presses too
     }

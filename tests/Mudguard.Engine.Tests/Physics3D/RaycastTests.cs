@@ -23,7 +23,7 @@ public class RaycastTests
         var g = Game();
         Slab("floor", 0);
         g.Step();
-        Assert.True(Physics3D.Raycast(new Ray3D(new Vector3(1, 5, 0), -Vector3.UnitY), out var hit));
+        Assert.True(Physics3D.Raycast(new Ray(new Vector3(1, 5, 0), -Vector3.UnitY), out var hit));
         Assert.Equal("floor", hit.Object.Name);
         Assert.True(Vector3.Distance(new Vector3(1, 0.1f, 0), hit.Point) < 1e-4f);
         Assert.True(Vector3.Distance(Vector3.UnitY, hit.Normal) < 1e-4f);
@@ -70,11 +70,11 @@ public class RaycastTests
         Slab("b", 2);
         Slab("zone", 3, trigger: true);
         g.Step();
-        var hits = Physics3D.RaycastAll(new Ray3D(new Vector3(0, 10, 0), -Vector3.UnitY));
+        var hits = Physics3D.RaycastAll(new Ray(new Vector3(0, 10, 0), -Vector3.UnitY));
         Assert.Equal(new[] { "a", "b", "c" }, hits.Select(h => h.Object.Name));
         Assert.True(hits[0].Distance < hits[1].Distance);
-        Assert.Equal(4, Physics3D.RaycastAll(new Ray3D(new Vector3(0, 10, 0), -Vector3.UnitY), includeTriggers: true).Count);
-        Assert.Single(Physics3D.RaycastAll(new Ray3D(new Vector3(0, 10, 0), -Vector3.UnitY), 7f));
+        Assert.Equal(4, Physics3D.RaycastAll(new Ray(new Vector3(0, 10, 0), -Vector3.UnitY), includeTriggers: true).Count);
+        Assert.Single(Physics3D.RaycastAll(new Ray(new Vector3(0, 10, 0), -Vector3.UnitY), 7f));
     }
 
     [Fact]
