@@ -13,10 +13,12 @@ public class PointerTests : IDisposable
         public void OnPointerUp() => Log.Add("up");
     }
 
-    public PointerTests()
+    // One pixel is one world unit; the view looks along +z.
+    static Mudguard.Engine.Testing.Headless Game()
     {
-        // One pixel is one world unit; the view looks along +z.
+        var g = Fixture3D.Game();
         Physics3D.ScreenRay = p => new Ray(new Vector3(p.X, p.Y, -10), Vector3.UnitZ);
+        return g;
     }
 
     public void Dispose() => Physics3D.ScreenRay = null;
