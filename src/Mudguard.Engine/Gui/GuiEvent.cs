@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 public enum GuiEventType { MouseDown, MouseUp, MouseDrag, KeyDown, Repaint, Used }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 /// <summary>
 /// Runs the immediate-mode passes of a frame: one pass per input event (mouse down, drag, up, each key and

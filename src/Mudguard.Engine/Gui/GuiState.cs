@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 /// <summary>The immediate-mode GUI's state in one runtime: colours, skin, matrix, the control under the mouse and the focus.</summary>
 internal sealed class GuiState

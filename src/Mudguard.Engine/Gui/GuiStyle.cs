@@ -1,4 +1,4 @@
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 /// <summary>Padding in pixels.</summary>
 public readonly record struct GuiOffset(float Left, float Right, float Top, float Bottom)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 /// <summary>
 /// A flat screen picture or text of the older screen generation, placed by its object's world position in

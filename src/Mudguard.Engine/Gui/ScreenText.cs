@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 public enum TextAlignment { Left, Center, Right }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.Gui;
+namespace Mudguard.Engine.ScreenGui;
 
 /// <summary>
 /// A texture drawn flat on the screen. Its rectangle is the object's screen-fraction position plus the pixel

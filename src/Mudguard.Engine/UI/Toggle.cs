@@ -9,10 +9,15 @@ public sealed class Toggle : Selectable, IPointerClickTarget
 {
     bool isOn;
     ToggleGroup? group;
+    Graphic? graphic;
 
     public UiEvent<bool> OnValueChanged { get; } = new();
     /// <summary>Shown while on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => graphic;
+        set { graphic = value; ShowGraphic(); }
+    }
 
     public ToggleGroup? Group
     {
@@ -54,7 +59,7 @@ public sealed class Toggle : Selectable, IPointerClickTarget
 
     void ShowGraphic()
     {
-        if (Graphic.Exists()) Graphic!.Enabled = isOn;
+        if (graphic.Exists()) graphic!.Enabled = isOn;
     }
 
     protected internal override void OnEnabled()

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Mudguard.Engine.Gui;
+using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Engine.UI;
 

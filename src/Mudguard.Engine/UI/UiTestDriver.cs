@@ -1,5 +1,5 @@
 using System.Numerics;
-using Mudguard.Engine.Gui;
+using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Testing;
