@@ -14,6 +14,8 @@ public static class Ui
         scaler.Match = match;
         var c = o.Add<Canvas>();
         c.SortOrder = sortOrder;
+        // Inside a scene build the canvas's creation call comes later; lay children out against it already.
+        RectTransform.Of(o).DrivenBy = c;
         return c;
     }
 

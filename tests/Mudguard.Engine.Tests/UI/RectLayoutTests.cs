@@ -105,4 +105,21 @@ public class RectLayoutTests
         Assert.False(rt.ContainsScreenPoint(new Vector2(720, 360)));
         UiFixture.AssertRect(new Rect(630, 260, 20, 200), rt.ScreenRect, 0.05f);
     }
+
+    [Fact]
+    public void PagesBuiltInsideASceneBuildLayOutTheSame()
+    {
+        var f = new UiFixture();
+        RectTransform? rt = null;
+        Image? img = null;
+        f.Game.Runtime.Build(() =>
+        {
+            var page = Ui.Canvas("page", new Vector2(1280, 720));
+            rt = Ui.Element("corner", page.Transform, new Vector2(100, 50), new Vector2(-10, -10), Vector2.One);
+            img = rt.Owner.Add<Image>();
+        });
+        UiFixture.AssertRect(new Rect(1170, 660, 100, 50), rt!.ScreenRect);
+        f.Game.Step();
+        Assert.Same(img, f.Game.Runtime.Service<UiSystem>().HitTest(new Vector2(1200, 680)));
+    }
 }
