@@ -29,6 +29,9 @@ public sealed class Runtime
     /// <summary>Raised by <see cref="Reset"/> so the game can put its statics back in one place.</summary>
     public static event Action? StaticsReset;
 
+    /// <summary>Raised at the end of every runtime's construction, so engine systems can hook into its frame.</summary>
+    public static event Action<Runtime>? Created;
+
     public Runtime(ISettingsStore settings)
     {
         Settings = settings;
@@ -41,6 +44,7 @@ public sealed class Runtime
         Input = new InputState();
         hooks = new SortedList<(int, int), Action>[Enum.GetValues<FramePhase>().Length];
         for (int i = 0; i < hooks.Length; i++) hooks[i] = new SortedList<(int, int), Action>();
+        Created?.Invoke(this);
     }
 
     /// <summary>Makes a fresh runtime current, with all engine and game statics back at their start values.</summary>

@@ -46,8 +46,6 @@ public sealed class InputState
         Array.Clear(mouseDown); Array.Clear(mouseUp);
         ScrollDelta = 0;
         TypedText = "";
-        MouseDelta = MousePosition - lastMouse;
-        lastMouse = MousePosition;
     }
 
     public void SetKey(Key k, bool isHeld)
@@ -75,6 +73,9 @@ public sealed class InputState
     /// <summary>Builds this frame's touch list from the mouse and the held fingers.</summary>
     public void EndFrame()
     {
+        // The movement of this frame: the position set since the last frame ended.
+        MouseDelta = MousePosition - lastMouse;
+        lastMouse = MousePosition;
         touches.Clear();
         if (MouseIsTouch)
         {

@@ -1,0 +1,47 @@
+namespace Mudguard.Engine.UI;
+
+/// <summary>Line breaking and size fitting with <see cref="TextMetrics"/>, for best-fit texts.</summary>
+public static class TextFit
+{
+    /// <summary>Height of one line as a multiple of the font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    public static List<string> Lines(string text, float size, float width, bool wrap)
+    {
+        var lines = new List<string>();
+        foreach (var para in text.Split('\n'))
+        {
+            if (!wrap) { lines.Add(para); continue; }
+            var line = "";
+            foreach (var word in para.Split(' '))
+            {
+                var next = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && TextMetrics.Measure(next, size) > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else line = next;
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    public static bool Fits(string text, float size, float width, float height, bool wrap)
+    {
+        var lines = Lines(text, size, width, wrap);
+        if (lines.Count * size * LineHeight > height + 1e-3f) return false;
+        foreach (var l in lines)
+            if (TextMetrics.Measure(l, size) > width + 1e-3f) return false;
+        return true;
+    }
+
+    /// <summary>The largest whole size from max down to min that fits; min when none does.</summary>
+    public static float LargestFitting(string text, float width, float height, float min, float max, bool wrap)
+    {
+        for (var s = MathF.Floor(max); s > min; s--)
+            if (Fits(text, s, width, height, wrap)) return s;
+        return min;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Mudguard.Engine.ScreenGui;
+
+namespace Mudguard.Engine.UI;
+
+/// <summary>
+/// The screen UI of one runtime: canvases, screen textures and the immediate-mode GUI.
+/// Early in the frame it turns touches and the mouse into canvas pointer events; late in the frame it clears the
+/// <see cref="ScreenLayer"/> list and draws, back to front: screen textures and texts (by depth), canvases
+/// (by sort order), then the immediate-mode GUI (its event passes run first).
+/// </summary>
+public sealed class UiSystem
+{
+    public const int EarlyOrder = 100;
+    public const int LateOrder = 100;
+
+    internal readonly List<Canvas> Canvases = new();
+    internal readonly List<ScreenElement> ScreenElements = new();
+    readonly PointerInput pointers;
+    Runtime? runtime;
+
+    public UiSystem() { pointers = new PointerInput(this); }
+
+    public static UiSystem Current => Runtime.Current.Service<UiSystem>();
+
+#pragma warning disable CA2255 // the engine's own systems join every runtime as it is made
+    [ModuleInitializer]
+    internal static void JoinRuntimes() => Runtime.Created += Install;
+#pragma warning restore CA2255
+
+    static void Install(Runtime rt)
+    {
+        var ui = new UiSystem { runtime = rt };
+        rt.SetService(ui);
+        rt.Hook(FramePhase.Early, EarlyOrder, ui.EarlyPass);
+        rt.Hook(FramePhase.Late, LateOrder, ui.LatePass);
+    }
+
+    Runtime Rt => runtime ?? Runtime.Current;
+
+    /// <summary>Pixels per canvas-drag before a press turns into a drag.</summary>
+    public float DragThreshold { get; set; } = 10f;
+
+    internal List<Canvas> RootCanvases()
+    {
+        var list = new List<Canvas>();
+        foreach (var c in Canvases)
+            if (c.IsActiveAndEnabled && c.IsRoot) list.Add(c);
+        // Stable: equal sort orders keep creation order.
+        return list.OrderBy(c => c.SortOrder).ThenBy(c => c.Serial).ToList();
+    }
+
+    /// <summary>Every canvas step in draw order.</summary>
+    internal List<UiItem> Collect()
+    {
+        var items = new List<UiItem>();
+        foreach (var c in RootCanvases()) UiWalker.Collect(c, items);
+        return items;
+    }
+
+    /// <summary>The top-most canvas graphic that takes a pointer hit at the pixel (origin bottom left), or null.</summary>
+    public Graphic? HitTest(Vector2 pixel)
+    {
+        var items = Collect();
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            var it = items[i];
+            if (it.Kind != UiItemKind.Graphic || it.Graphic is not { } g) continue;
+            if (!g.RaycastTarget || !it.Blocks) continue;
+            if (it.Clip is { } clip && !clip.Contains(pixel)) continue;
+            if (!g.Rect.ContainsScreenPoint(pixel)) continue;
+            if (!FiltersPass(g.Owner, pixel)) continue;
+            return g;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a canvas graphic takes pointer hits at the pixel, so a tap there belongs to the UI.</summary>
+    public bool IsOverUi(Vector2 pixel) => HitTest(pixel) != null;
+
+    static bool FiltersPass(SceneObject o, Vector2 pixel)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+        {
+            foreach (var c in t.Owner.Components)
+                if (c is IHitFilter f && c.IsActiveAndEnabled && !f.IsRaycastLocationValid(pixel, null)) return false;
+            if (t.Owner.Get<Canvas>() is { } cv && cv.IsRoot) break;
+        }
+        return true;
+    }
+
+    void EarlyPass() => pointers.Process(Rt.Input);
+
+    void LatePass()
+    {
+        var list = Rt.Service<ScreenLayer>().List;
+        list.Clear();
+        ScreenElement.DrawAll(ScreenElements, list);
+        DrawCanvases(list);
+        GuiRunner.Run(Rt, list);
+    }
+
+    void DrawCanvases(DrawList2D list)
+    {
+        var p = new UiPainter(list, Screen.Height);
+        foreach (var it in Collect())
+        {
+            switch (it.Kind)
+            {
+                case UiItemKind.PushClip: p.PushClip(it.Clip!.Value); break;
+                case UiItemKind.PopClip: p.PopClip(); break;
+                default:
+                    if (!it.Drawn || it.Graphic == null) break;
+                    p.Map = it.Graphic.Rect.Map;
+                    it.Graphic.Paint(p, it.Alpha);
+                    break;
+            }
+        }
+    }
+}
