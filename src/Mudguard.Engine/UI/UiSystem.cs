@@ -94,8 +94,8 @@ public sealed class UiSystem
 
     void LatePass()
     {
+        // The layer empties itself at the start of the frame; after-frame drawing stays underneath.
         var list = Rt.Service<ScreenLayer>().List;
-        list.Clear();
         ScreenElement.DrawAll(ScreenElements, list);
         DrawCanvases(list);
         GuiRunner.Run(Rt, list);
