@@ -139,9 +139,15 @@ public sealed class AudioSource : Component, IHasVolume
         lock (Sync) paused = false;
     }
 
+    /// <summary>
+    /// Enabled on an active object. Not yet created counts too: a scene's sound service plays
+    /// sources of the same scene from its own creation step, before theirs has run.
+    /// </summary>
+    bool Audible => Enabled && !IsDestroyed && Owner != null && Owner.ActiveInHierarchy;
+
     bool CanSound(string what)
     {
-        if (IsActiveAndEnabled) return true;
+        if (Audible) return true;
         Log.Warn($"cannot {what} on {Owner?.Name}: the source is disabled or its object inactive");
         return false;
     }
@@ -156,6 +162,14 @@ public sealed class AudioSource : Component, IHasVolume
     /// <summary>Adds this source's voices into the mix; false once it has none left. Runs under the mixer lock.</summary>
     internal bool RenderInto(Span<float> mix, int frames, int outRate, float master)
     {
+        if (!Audible)
+        {
+            // Silenced without a disable call (an object switched off before it was ever created).
+            main = null;
+            oneShots.Clear();
+            paused = false;
+            return false;
+        }
         if (paused) return true;
         var gain = Mute ? 0f : volume * master;
         var p = pitch;

@@ -69,8 +69,14 @@ public static class Synth
         for (int i = 0; i < samples.Length; i++) samples[i] *= k;
     }
 
-    /// <summary>Soft saturation that keeps small signals as they are.</summary>
-    public static float Soft(float x) => MathF.Tanh(x);
+    /// <summary>Soft saturation that keeps small signals as they are (a cheap tanh: exact at 0, 1 from |x| = 3).</summary>
+    public static float Soft(float x)
+    {
+        if (x >= 3f) return 1f;
+        if (x <= -3f) return -1f;
+        var x2 = x * x;
+        return x * (27f + x2) / (27f + 9f * x2);
+    }
 }
 
 /// <summary>Seeded white noise (xorshift), the same sequence for the same seed on every machine.</summary>
@@ -95,12 +101,17 @@ public struct Noise
 /// <summary>Two-pole state-variable filter (low, band and high outputs), stable under fast cutoff sweeps.</summary>
 public struct Svf
 {
-    float ic1, ic2;
+    float ic1, ic2, lastCutoff, lastG;
 
     /// <summary>Filters one sample; resonance q about 0.5 (soft) to 10 (ringing).</summary>
     public (float Low, float Band, float High) Run(float x, float cutoffHz, float q, int rate)
     {
-        var g = MathF.Tan(MathF.PI * Math.Clamp(cutoffHz, 10f, rate * 0.45f) / rate);
+        if (cutoffHz != lastCutoff || lastG == 0f)
+        {
+            lastCutoff = cutoffHz;
+            lastG = MathF.Tan(MathF.PI * Math.Clamp(cutoffHz, 10f, rate * 0.45f) / rate);
+        }
+        var g = lastG;
         var k = 1f / MathF.Max(0.05f, q);
         var a1 = 1f / (1f + g * (g + k));
         var a2 = g * a1;
@@ -136,15 +147,50 @@ public sealed class Track
     public float[] Right { get; }
     public bool Stereo => !ReferenceEquals(Left, Right);
 
+    float lastPan = float.NaN, gainL, gainR;
+
     /// <summary>Adds a value at a frame; pan -1 (left) .. 1 (right), equal power.</summary>
     public void Add(long frame, float value, float pan = 0f)
     {
         if (Loop) { frame %= Length; if (frame < 0) frame += Length; }
         else if (frame < 0 || frame >= Length) return;
         if (!Stereo) { Left[frame] += value; return; }
-        var a = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
-        Left[frame] += value * MathF.Cos(a) * 1.4142135f;
-        Right[frame] += value * MathF.Sin(a) * 1.4142135f;
+        if (pan != lastPan)
+        {
+            lastPan = pan;
+            var a = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
+            gainL = MathF.Cos(a) * 1.4142135f;
+            gainR = MathF.Sin(a) * 1.4142135f;
+        }
+        Left[frame] += value * gainL;
+        Right[frame] += value * gainR;
+    }
+
+    /// <summary>Adds a run of values from a frame on (wrapping on a loop), all at one pan.</summary>
+    public void AddBlock(long frame, ReadOnlySpan<float> values, float pan = 0f)
+    {
+        var gl = 1f; var gr = 1f;
+        if (Stereo)
+        {
+            var a = (Math.Clamp(pan, -1f, 1f) + 1f) * MathF.PI / 4f;
+            gl = MathF.Cos(a) * 1.4142135f;
+            gr = MathF.Sin(a) * 1.4142135f;
+        }
+        var i = 0;
+        while (i < values.Length)
+        {
+            var f = frame + i;
+            if (Loop) { f %= Length; if (f < 0) f += Length; }
+            else if (f >= Length) return;
+            else if (f < 0) { i++; continue; }
+            var run = (int)Math.Min(values.Length - i, Length - f);
+            for (int k = 0; k < run; k++)
+            {
+                Left[f + k] += values[i + k] * gl;
+                if (Stereo) Right[f + k] += values[i + k] * gr;
+            }
+            i += run;
+        }
     }
 
     public void Normalize(float peak)

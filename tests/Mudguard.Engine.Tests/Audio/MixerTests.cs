@@ -211,6 +211,28 @@ public class MixerTests
         Assert.All(Render(AudioMixer.Current, 64), v => Assert.Equal(0f, v));
     }
 
+    sealed class Service : Component
+    {
+        public AudioSource? Music;
+        protected internal override void OnCreated() => Music!.Play();
+    }
+
+    [Fact]
+    public void ASceneServiceCanPlaySourcesCreatedAfterItInTheSameBuild()
+    {
+        var g = new Headless();
+        AudioSource? music = null;
+        g.Runtime.Build(() =>
+        {
+            var service = new SceneObject("SoundManager").Add<Service>();
+            music = new SceneObject("Music").Add<AudioSource>();
+            music.Clip = Dc(0.5f, 1f);
+            service.Music = music;
+        });
+        Assert.True(music!.IsPlaying);
+        Assert.Equal(0.5f, Render(AudioMixer.Current, 1)[0]);
+    }
+
     [Fact]
     public void PlayOnStartPlaysEachTimeTheObjectComesBack()
     {
