@@ -126,14 +126,14 @@ public sealed class AudioSource : Component, IHasVolume
         }
     }
 
-    /// <summary>Holds the clip and the one-shots where they are until <see cref="UnPause"/>.</summary>
+    /// <summary>Holds the clip and the one-shots where they are until <see cref="Resume"/>.</summary>
     public void Pause()
     {
         if (mixer == null) return;
         lock (Sync) if (main != null || oneShots.Count > 0) paused = true;
     }
 
-    public void UnPause()
+    public void Resume()
     {
         if (mixer == null) return;
         lock (Sync) paused = false;

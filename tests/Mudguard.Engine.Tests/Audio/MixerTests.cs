@@ -264,7 +264,7 @@ public class MixerTests
         g.StepSeconds(1f);
         Assert.Equal(0f, Render(m, 1)[0]);
         Assert.Equal(0.25f, s.Time, 3);
-        s.UnPause();
+        s.Resume();
         Assert.True(s.IsPlaying);
         Assert.Equal(0.5f, Render(m, 1)[0]);
     }
