@@ -1,0 +1,16 @@
+namespace Mudguard.Engine;
+
+/// <summary>What came back from a GET: a status and body, or why there is none.</summary>
+public sealed record WebReply(int Status, string Reason, byte[] Body, string? Charset, string? Failure)
+{
+    public static WebReply Failed(string why) => new(0, "", Array.Empty<byte>(), null, why);
+}
+
+/// <summary>
+/// Carries GET requests. The game uses HTTP; tests may put a stand-in in <see cref="WebRequests.Transport"/>.
+/// Called off the main loop; must enforce the timeout and the size cap itself.
+/// </summary>
+public interface IWebTransport
+{
+    Task<WebReply> GetAsync(Uri url, TimeSpan timeout, long maxBytes);
+}
