@@ -35,10 +35,11 @@ internal sealed class KinematicTriggers2D
             foreach (var f in b.FixtureList)
             {
                 probe = f;
-                for (int i = 0; i < f.ProxyCount; i++)
+                for (int i = 0; i < f.Shape.ChildCount; i++)
                 {
                     probeChild = i;
-                    f.GetAABB(out var box, i);
+                    // The fixture's own stored box is not kept up to date as the body moves.
+                    f.Shape.ComputeAABB(out var box, ref probeXf, i);
                     world.Solver.QueryAABB(report, ref box);
                 }
             }
