@@ -26,11 +26,12 @@ public sealed class RigidBody2D : Component
     internal float? MoveAngle;
     Action? onMoved;
 
+    /// <summary>The solver body, brought up to date with moves and settings made since the last step.</summary>
     Body? Solver
     {
         get
         {
-            if (Host == null) World?.Flush();
+            World?.Flush();
             return Host?.Body;
         }
     }
@@ -241,6 +242,7 @@ public sealed class RigidBody2D : Component
             if (!freezeRotation && central > 0f) b.Inertia = central * (m / auto) + m * (c.X * c.X + c.Y * c.Y);
         }
         if (centerOfMass is { } com) b.LocalCenter = com.ToSolver();
+        b.Awake = true; // a body asleep in balance must feel its new mass
     }
 
     internal void BeforeStep(Body b, float dt, Vector2 gravity)
