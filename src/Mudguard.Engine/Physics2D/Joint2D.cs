@@ -56,11 +56,13 @@ public abstract class Joint2D : Component
     /// <summary>In the world right now.</summary>
     public bool IsInWorld { get { World?.Flush(); return SolverJoint != null; } }
 
-    /// <summary>Force the joint applied in the last step (newtons).</summary>
-    public Vector2 ReactionForce => SolverJoint?.GetReactionForce(1f / GameTime.PhysicsStep).ToEngine() ?? Vector2.Zero;
+    // The solver reports what acts on the connected body; the own body feels the opposite.
 
-    /// <summary>Torque the joint applied in the last step (newton metres).</summary>
-    public float ReactionTorque => SolverJoint?.GetReactionTorque(1f / GameTime.PhysicsStep) ?? 0f;
+    /// <summary>Force the joint put on its own body in the last step (newtons).</summary>
+    public Vector2 ReactionForce => -(SolverJoint?.GetReactionForce(1f / GameTime.PhysicsStep).ToEngine() ?? Vector2.Zero);
+
+    /// <summary>Torque the joint put on its own body in the last step (newton metres).</summary>
+    public float ReactionTorque => -(SolverJoint?.GetReactionTorque(1f / GameTime.PhysicsStep) ?? 0f);
 
     internal abstract Joint Make(Body a, Body b, AVec anchorA, AVec anchorB);
 
