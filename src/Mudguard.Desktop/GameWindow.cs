@@ -42,6 +42,9 @@ internal sealed class GameWindow : IDisposable
 
         var runtime = Runtime.Reset(makeSettings());
         Mudguard.Game.Boot.Install(runtime);
+        _ = Mudguard.Game.Sounds.WarmUp();
+        var audio = new AudioOutput();
+        audio.Start();
         if (runtime.Scenes.Count == 0) { Console.Error.WriteLine("the build list is empty"); return 2; }
         if (options.Scene != null)
         {
@@ -64,6 +67,7 @@ internal sealed class GameWindow : IDisposable
             Screen.Height = Raylib.GetScreenHeight();
             InputPump.Pump(rt.Input);
             rt.Frame(Scripted ? 1f / 60f : Raylib.GetFrameTime());
+            audio.Update();
 
             textures.BeginFrame();
             meshes.BeginFrame();
@@ -78,6 +82,7 @@ internal sealed class GameWindow : IDisposable
             stats.Lap();
             if (last) break;
         }
+        audio.Stop();
         Runtime.Current.Settings.Save();
         if (Scripted) Console.WriteLine(stats.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         return 0;

@@ -6,6 +6,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // Addresses and ids: defaults from the game, then the data folder's file, then --set.
+        Mudguard.Game.Addresses.Register();
+        GameConfig.LoadFromFolder(DataFolder.Resolve(args));
+        args = GameConfig.ApplyCommandLine(args);
+
         LaunchOptions options;
         try { options = LaunchOptions.Parse(args); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
@@ -22,9 +27,6 @@ public static class Program
         return window.Run(() => CreateSettingsStore(args));
     }
 
-    /// <summary>
-    /// The one place that picks the settings store.
-    /// Until the file store lands this keeps settings in memory only; switch it here.
-    /// </summary>
-    static ISettingsStore CreateSettingsStore(string[] args) => new MemorySettingsStore();
+    /// <summary>The player's settings file in the data folder (--data DIR or MUDGUARD_DATA moves it).</summary>
+    static ISettingsStore CreateSettingsStore(string[] args) => FileSettingsStore.Open(args);
 }

@@ -16,6 +16,7 @@ public static class Boot
     public static void Install(Runtime runtime)
     {
         GameStatics.Install();
+        Addresses.Register();
         runtime.Scenes.AddRange(BuildList());
     }
 

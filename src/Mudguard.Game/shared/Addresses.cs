@@ -1,0 +1,25 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The game's configurable addresses and service ids, with their defaults. Each is a setting
+/// (<c>mudguard.ini</c> in the data folder, or <c>--set key=value</c>); the code reads them by key.
+/// </summary>
+public static class Addresses
+{
+    static bool registered;
+
+    /// <summary>Declares every key once; the features that use a key add it here.</summary>
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        foreach (var (key, value) in Defaults) GameConfig.Register(key, value);
+    }
+
+    static readonly (string Key, string Value)[] Defaults =
+    {
+        // Entries are added by the features that read them.
+    };
+}
