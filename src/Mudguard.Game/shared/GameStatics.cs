@@ -24,5 +24,17 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+
+        // menus
+        Menu_Zentar.ResetStatics();
+        QN_Menu.ResetStatics();
+        BikeUpgrade.ResetStatics();
+        LevelsManager.ResetStatics();
+        CarSelection.ResetStatics();
+
+        // texture_level
+        triggercheck.ResetStatics();
+        Leveltarget.ResetStatics();
+        Introcam.ResetStatics();
     }
 }

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>Save-point trigger of the older 3D bike.</summary>
+public class triggercheck : Component
+{
+    /// <summary>Restart point of the older bike; zero means none.</summary>
+    public static Vector3 savepos;
+
+    internal static void ResetStatics() => savepos = Vector3.Zero;
+}
+
+/// <summary>Level target and clock of the older level game.</summary>
+public class Leveltarget : Component
+{
+    /// <summary>The next older-level start is a fresh start.</summary>
+    public static bool isreset;
+
+    internal static void ResetStatics() => isreset = false;
+}
+
+/// <summary>Intro fly-through camera of the older levels.</summary>
+public class Introcam : Component
+{
+    /// <summary>The intro flight is skipped.</summary>
+    public static bool isskiped;
+
+    internal static void ResetStatics() => isskiped = false;
+}
