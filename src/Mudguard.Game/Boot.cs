@@ -8,7 +8,7 @@ public static class Boot
     /// <summary>The build list; position 0 is the first scene the game shows.</summary>
     public static IReadOnlyList<SceneBuilder> BuildList() => new List<SceneBuilder>
     {
-        new EmptyScene("MainMenu"),
+        new MainMenuScene(),
         new Looks.ShowRoom(),
     };
 
@@ -18,11 +18,5 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         runtime.Scenes.AddRange(BuildList());
-    }
-
-    sealed class EmptyScene(string name) : SceneBuilder
-    {
-        public override string Name => name;
-        public override void Build() { }
     }
 }
