@@ -10,6 +10,13 @@ public static class Addresses
 {
     static bool registered;
 
+    public const string AdsInterstitialUnit = "ads.interstitial_unit";
+    public const string AdsRewardedUnit = "ads.rewarded_unit";
+    public const string AdsTestMode = "ads.test_mode";
+    public const string AdsTestDevice = "ads.test_device";
+    public const string PackageName = "ads.package_name";
+    public const string StorePage = "ads.store_page";
+
     /// <summary>Declares every key once; the features that use a key add it here.</summary>
     public static void Register()
     {
@@ -21,5 +28,11 @@ public static class Addresses
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
+        (AdsInterstitialUnit, "mudguard-desktop/interstitial"),
+        (AdsRewardedUnit, "mudguard-desktop/rewarded"),
+        (AdsTestMode, "true"),
+        (AdsTestDevice, "5D1C9A3E7B2F40C68E1A9D3B57C2F0E4"),
+        (PackageName, "org.mudguard.trials"),
+        (StorePage, "https://store.example.org/app?id="),
     };
 }

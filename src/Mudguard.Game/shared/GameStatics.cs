@@ -24,6 +24,9 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+        AdManager.ResetStatics();
+        RewardTargets.ResetStatics();
+        WatchVideoForCoins.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();
