@@ -25,6 +25,9 @@ public static class Addresses
         foreach (var (key, value) in Defaults) GameConfig.Register(key, value);
     }
 
+    /// <summary>The cross-promotion list read at start-up; nothing answers at the default, so start-up moves straight on.</summary>
+    public const string PromotionUrl = "promotion.url";
+
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
@@ -34,5 +37,6 @@ public static class Addresses
         (AdsTestDevice, "5D1C9A3E7B2F40C68E1A9D3B57C2F0E4"),
         (PackageName, "org.mudguard.trials"),
         (StorePage, "https://store.example.org/app?id="),
+        (PromotionUrl, "http://127.0.0.1:9/promotion.xml"),
     };
 }

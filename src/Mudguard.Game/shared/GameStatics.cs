@@ -27,6 +27,11 @@ public static class GameStatics
         AdManager.ResetStatics();
         RewardTargets.ResetStatics();
         WatchVideoForCoins.ResetStatics();
+        SoundManager.ResetStatics();
+        Audiomanger.ResetStatics();
+        loading.ResetStatics();
+        LoadingCs.ResetStatics();
+        Premenu.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();
