@@ -98,6 +98,8 @@ public class AdManager : Component
             return;
         }
         ad.Show();
+        // Still loaded means the service would not show it (another ad is up): keep it for later.
+        if (ad.IsLoaded) return;
         ad.Release();
         RequestInterstitial();
     }
@@ -110,6 +112,7 @@ public class AdManager : Component
             return;
         }
         ad.Show();
+        if (ad.IsLoaded) return;
         // The reward of the ad on screen still comes through the handler it was given.
         RequestRewarded();
     }

@@ -10,7 +10,7 @@ public static class ServiceObjects
 {
     public static void Build()
     {
-        new SceneObject("AdManager").Add<AdManager>().ReadSettings();
+        new SceneObject("AdManager").Add<AdManager>();
 
         var services = new SceneObject("StartupServices");
         var reminders = services.Add<NotificationManager>();
