@@ -56,7 +56,7 @@ public sealed class AdsDemoScene : SceneBuilder
         t.Align = TextAlign.UpperLeft;
         t.Color = Palette.Text;
         status.Text = t;
-        Tween.MoveFrom(card.Owner, Tween.Args("x", -700f, "time", 0.7f, "easetype", "easeOutBack"));
+        Tween.MoveFrom(card.Owner, Tween.Args("x", -1000f, "islocal", true, "time", 0.7f, "easetype", "easeOutBack"));
     }
 
     /// <summary>Two reward targets of the demo, each a small panel below the status card.</summary>
