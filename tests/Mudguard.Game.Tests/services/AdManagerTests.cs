@@ -83,6 +83,18 @@ public class AdManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstSceneOfTheBuildMakesTheAdsObjectAndTheRemindersForTheWholeRun()
+    {
+        game.Load(PromotionScene.SceneName);
+        var first = Manager;
+        Assert.Equal(3, ((DesktopNotifications)DeviceServices.Notifications).Scheduled.Count);
+        game.Load("MainMenu");
+        game.Step();
+        Assert.Same(first, AdManager.Instance);
+        Assert.Equal(1, ads.InitialiseCount);
+    }
+
+    [Fact]
     public void ASecondAdsObjectRemovesItselfBeforeAskingForAnythingAndTheFirstLivesOn()
     {
         Start();
