@@ -24,6 +24,9 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+        UIResolutionSet.ResetStatics();
+        Guitexscale.ResetStatics();
+        GUIItils.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();
