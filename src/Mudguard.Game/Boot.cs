@@ -10,6 +10,7 @@ public static class Boot
     {
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new WidgetsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
