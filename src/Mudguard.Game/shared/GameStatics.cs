@@ -27,6 +27,11 @@ public static class GameStatics
         UIResolutionSet.ResetStatics();
         Guitexscale.ResetStatics();
         GUIItils.ResetStatics();
+        SoundManager.ResetStatics();
+        Audiomanger.ResetStatics();
+        loading.ResetStatics();
+        LoadingCs.ResetStatics();
+        Premenu.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();
