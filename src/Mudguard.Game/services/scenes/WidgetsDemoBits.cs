@@ -62,16 +62,62 @@ public sealed class FitControls : Component
     }
 }
 
-/// <summary>Shows the screen size and what the screen fitter made of it.</summary>
+/// <summary>
+/// Shows the screen the scene was fitted for and the fitter's ratio; once the window has been resized
+/// since, it says so, since fitting happens only when the scene is built.
+/// </summary>
 public sealed class FitReadout : Component
 {
+    static Color Stale => Palette.ButtonOrange;
+
+    int fittedW, fittedH;
+    string fitted = "";
+
     protected override void OnStart()
+    {
+        fittedW = Screen.Width;
+        fittedH = Screen.Height;
+        var ratio = SceneObject.FindFirst<UIResolutionSet>()?.currentAspectRatio ?? 0;
+        fitted = $"{fittedW}×{fittedH}   ratio {ratio:0.000}   × {UIResolutionSet.Multiplier:0.000}";
+        OnFrame();
+    }
+
+    protected override void OnFrame()
     {
         var t = Get<ScreenText>();
         if (t == null) return;
-        var fitter = SceneObject.FindFirst<UIResolutionSet>();
-        var ratio = fitter?.currentAspectRatio ?? 0;
-        t.Content = $"{Screen.Width}×{Screen.Height}   ratio {ratio:0.000}   × {UIResolutionSet.Multiplier:0.000}";
+        var stale = Screen.Width != fittedW || Screen.Height != fittedH;
+        t.Content = stale ? $"now {Screen.Width}×{Screen.Height}  ·  press REFIT" : fitted;
+        t.Color = stale ? Stale : Palette.GoldLight;
+    }
+}
+
+/// <summary>Sizes a screen text's font with the screen width, as its background texture is sized.</summary>
+public sealed class FitFontSize : Component
+{
+    protected override void OnStart()
+    {
+        if (Get<ScreenText>() is { } t) t.FontSize *= Screen.Width / Guitexscale.PageWidth;
+    }
+}
+
+/// <summary>
+/// Widens a drag strip's range by the screen fitter's ratio, to match a strip moved by
+/// <see cref="adjustToScreen"/>: the first tile stays by the left edge and the last can reach the right.
+/// </summary>
+public sealed class FitDragRange : Component
+{
+    /// <summary>Where the strip's left end rests and where its last tile stops, on the default shape.</summary>
+    public float leftX, lastTileX;
+    /// <summary>From the first tile to the last, in world units; the tiles keep their size.</summary>
+    public float span;
+
+    protected override void OnStart()
+    {
+        if (Get<swipeHorizontal>() is not { } drag) return;
+        var m = UIResolutionSet.Multiplier == 0f ? 1f : UIResolutionSet.Multiplier;
+        drag.maxLimit = leftX * m;
+        drag.minLimit = lastTileX * m - span;
     }
 }
 

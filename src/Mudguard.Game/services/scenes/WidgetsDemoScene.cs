@@ -17,6 +17,8 @@ public sealed class WidgetsDemoScene : SceneBuilder
     public override string Name => "WidgetsDemo";
 
     const float PageSpacing = -swipeDetection.MinX;
+    // Low enough that a page grown on a 2.5 : 1 screen still clears the header.
+    const float PageY = 1.45f;
 
     public override void Build()
     {
@@ -79,7 +81,7 @@ public sealed class WidgetsDemoScene : SceneBuilder
     static swipeDetection PageStrip(out SceneObject page1, out SceneObject page2)
     {
         var strip = new SceneObject("Pages");
-        strip.Transform.Position = new Vector3(0, 1.6f, 0);
+        strip.Transform.Position = new Vector3(0, PageY, 0);
         page1 = Page(strip.Transform, "Page 1", 0, Palette.ButtonBlue, "MUD VALLEY", "15 levels  ·  swipe for more", 3, false);
         page2 = Page(strip.Transform, "Page 2", PageSpacing, Palette.ButtonOrange, "DUNE RUN", "12 levels  ·  swipe back", 1, true);
         var swipe = strip.Add<swipeDetection>();
@@ -99,19 +101,19 @@ public sealed class WidgetsDemoScene : SceneBuilder
         var page = new SceneObject(name, strip);
         page.Transform.LocalPosition = new Vector3(x, 0, 0);
         var panel = new SceneObject("Panel", page.Transform);
-        panel.Add<SpriteRenderer>().Sprite = new Sprite(TextureMaker.Button(color, 504, 160, 34, 5).Texture) { PixelsPerUnit = 40 };
-        Label(page.Transform, "Title", title, new Vector3(0, 0.85f, -0.1f), 0.85f, true, Palette.Text);
-        Label(page.Transform, "Subtitle", subtitle, new Vector3(0, 0.1f, -0.1f), 0.36f, false, Palette.Text.WithAlpha(0.85f));
+        panel.Add<SpriteRenderer>().Sprite = new Sprite(TextureMaker.Button(color, 440, 120, 34, 5).Texture) { PixelsPerUnit = 40 };
+        Label(page.Transform, "Title", title, new Vector3(0, 0.68f, -0.1f), 0.78f, true, Palette.Text);
+        Label(page.Transform, "Subtitle", subtitle, new Vector3(0, 0.05f, -0.1f), 0.34f, false, Palette.Text.WithAlpha(0.85f));
         for (int i = 0; i < 3; i++)
         {
             var star = new SceneObject("Star " + (i + 1), page.Transform);
-            star.Transform.LocalPosition = new Vector3(-1.05f + i * 1.05f, -0.9f, -0.1f);
+            star.Transform.LocalPosition = new Vector3(-1.0f + i * 1.0f, -0.75f, -0.1f);
             star.Add<SpriteRenderer>().Sprite = new Sprite(TextureMaker.Star(i < stars)) { PixelsPerUnit = 150 };
         }
         if (locked)
         {
             var lockIcon = new SceneObject("Lock", page.Transform);
-            lockIcon.Transform.LocalPosition = new Vector3(5.0f, 0.95f, -0.1f);
+            lockIcon.Transform.LocalPosition = new Vector3(4.3f, 0.75f, -0.1f);
             lockIcon.Add<SpriteRenderer>().Sprite = new Sprite(TextureMaker.Lock()) { PixelsPerUnit = 180 };
         }
         return page;
@@ -120,7 +122,7 @@ public sealed class WidgetsDemoScene : SceneBuilder
     static SpriteRenderer Dot(Transform parent, float x)
     {
         var d = new SceneObject("Dot", parent);
-        d.Transform.Position = new Vector3(x, -0.75f, 0);
+        d.Transform.Position = new Vector3(x, -0.88f, 0);
         var r = d.Add<SpriteRenderer>();
         r.Sprite = new Sprite(DemoPictures.Dot()) { PixelsPerUnit = 110 };
         return r;
@@ -143,16 +145,19 @@ public sealed class WidgetsDemoScene : SceneBuilder
     static swipeHorizontal TileStrip()
     {
         var strip = new SceneObject("Tiles");
-        strip.Transform.Position = new Vector3(-7.4f, -2.15f, 0);
+        strip.Transform.Position = new Vector3(-7.4f, -2.2f, 0);
         for (int i = 0; i < TileCount; i++) Tile(strip.Transform, i);
 
+        // The strip keeps to the left edge on any screen shape, and its range widens with it.
+        strip.Add<adjustToScreen>();
         var drag = new SceneObject("Tile drag").Add<swipeHorizontal>();
         drag.targ = strip;
         drag.ObjtoHave = "Brake pad";
-        drag.maxLimit = -7.2f;
-        // The last tile just inside the right edge.
-        drag.minLimit = -7.4f - (TileCount - 1) * TileStep + 14.6f;
         drag.speed = 0.25f;   // about five units a second
+        var range = drag.Owner.Add<FitDragRange>();
+        range.leftX = -7.2f;
+        range.lastTileX = 7.2f;   // the last tile just inside the right edge
+        range.span = (TileCount - 1) * TileStep;
         return drag;
     }
 
@@ -188,7 +193,7 @@ public sealed class WidgetsDemoScene : SceneBuilder
         foreach (var (name, text, x) in new[] { ("Left arrow", "←", -7.9f), ("Right arrow", "→", 7.9f) })
         {
             var a = new SceneObject(name);
-            a.Transform.Position = new Vector3(x, 1.6f, -0.2f);
+            a.Transform.Position = new Vector3(x, PageY, -0.2f);
             var t = a.Add<TextMesh>();
             t.Text = text; t.Size = 1.3f; t.Bold = true; t.Color = Palette.Text.WithAlpha(0.8f);
             a.Add<adjustToScreen>();
@@ -225,6 +230,7 @@ public sealed class WidgetsDemoScene : SceneBuilder
         o.Transform.Position = new Vector3(at, 2);
         var t = o.Add<ScreenText>();
         t.Content = text; t.FontSize = size; t.Anchor = anchor; t.Color = color; t.Bold = bold;
+        o.Add<FitFontSize>();
         return t;
     }
 
@@ -237,13 +243,13 @@ public sealed class WidgetsDemoScene : SceneBuilder
         header.Rect.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
         header.Rect.SetOffsets(new Vector2(12, -84), new Vector2(-12, -8));
         header.Type = ImageType.Sliced;
-        var title = Ui.Text("Title", header.Transform, "STRIPS  &  SCREEN FIT", 30, new Vector2(420, 60), new Vector2(28, 0), new Vector2(0, 0.5f));
+        var title = Ui.Text("Title", header.Transform, "STRIPS  &  SCREEN FIT", 28, new Vector2(420, 60), new Vector2(28, 0), new Vector2(0, 0.5f));
         title.Bold = true; title.Align = TextAlign.MiddleLeft; title.Color = Palette.Text;
 
-        var tabs = Ui.Element("Tabs", header.Transform, new Vector2(470, 56), new Vector2(40, 0));
-        var pagesTab = TabButton(tabs.Transform, "Pages tab", "SWIPE PAGES", -118);
-        var tilesTab = TabButton(tabs.Transform, "Tiles tab", "DRAG TILES", 118);
-        var sheen = Ui.Image("Sheen", tabs.Transform, new Sprite(DemoPictures.Sheen()), new Vector2(470, 52), new Vector2(0, 2));
+        var tabs = Ui.Element("Tabs", header.Transform, new Vector2(440, 56), new Vector2(40, 0));
+        var pagesTab = TabButton(tabs.Transform, "Pages tab", "SWIPE PAGES", -110);
+        var tilesTab = TabButton(tabs.Transform, "Tiles tab", "DRAG TILES", 110);
+        var sheen = Ui.Image("Sheen", tabs.Transform, new Sprite(DemoPictures.Sheen()), new Vector2(440, 52), new Vector2(0, 2));
         sheen.Owner.Add<GraphicIgnoreRaycast>();
 
         var refit = Ui.Button("Refit", header.Transform, TextureMaker.Button(Palette.ButtonBlue, 96, 64, 22), new Vector2(150, 54), new Vector2(-14, 0),
@@ -255,7 +261,7 @@ public sealed class WidgetsDemoScene : SceneBuilder
 
     static Image TabButton(Transform parent, string name, string label, float x)
     {
-        var b = Ui.Button(name, parent, StripModeSwitch.Tab(false), new Vector2(226, 54), new Vector2(x, 0));
+        var b = Ui.Button(name, parent, StripModeSwitch.Tab(false), new Vector2(212, 54), new Vector2(x, 0));
         var img = b.Owner.Get<Image>()!;
         img.Type = ImageType.Sliced;
         ButtonLabel(b.Transform, label);
