@@ -49,6 +49,17 @@ public class SwipeStripTests
         if (aim == -10f) Assert.Equal(-10f, strip.Transform.Position.X);
     }
 
+    // The band is open: a direction whose y is exactly ±0.5 (30° off the horizontal) is outside it.
+    [Theory]
+    [InlineData(0.8660254f, 0.5f, 7f)]
+    [InlineData(0.8660254f, -0.5f, 7f)]
+    [InlineData(-0.8660254f, 0.5f, 7f)]
+    [InlineData(0.8660254f, 0.4999f, 13f)]
+    [InlineData(-0.8660254f, -0.4999f, -7f)]
+    [InlineData(0f, 0f, 7f)]
+    public void TheBandEdgesAreOutside(float x, float y, float aim)
+        => Assert.Equal(aim, SwipeRule.Target(new Vector2(x, y), 3f, 10f, 7f));
+
     [Fact]
     public void ATapWithoutMovementLeavesTheAim()
     {
