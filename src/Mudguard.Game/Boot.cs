@@ -14,6 +14,7 @@ public static class Boot
         new MainMenuScene(),
         new Looks.ShowRoom(),
         new AdsDemoScene(),
+        new WidgetsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

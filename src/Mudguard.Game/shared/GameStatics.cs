@@ -27,6 +27,9 @@ public static class GameStatics
         AdManager.ResetStatics();
         RewardTargets.ResetStatics();
         WatchVideoForCoins.ResetStatics();
+        UIResolutionSet.ResetStatics();
+        Guitexscale.ResetStatics();
+        GUIItils.ResetStatics();
         SoundManager.ResetStatics();
         Audiomanger.ResetStatics();
         loading.ResetStatics();
