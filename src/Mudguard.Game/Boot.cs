@@ -13,6 +13,7 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new RideTestScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -20,6 +21,7 @@ public static class Boot
     {
         GameStatics.Install();
         Addresses.Register();
+        RideTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

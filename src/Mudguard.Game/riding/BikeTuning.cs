@@ -31,6 +31,10 @@ public static class BikeTuning
     public const float FrameFriction = 0.35f;
     /// <summary>Wheels keep turning in the air for a while, as real ones do.</summary>
     public const float WheelAngularDamping = 0.1f;
+    /// <summary>A little spin damping on the frame, so a flip in the air slows as the rider tucks in.</summary>
+    public const float BodyAngularDamping = 0.3f;
+    /// <summary>Swing-arm pivot in the body's frame: behind the engine, a hand above the axle line.</summary>
+    public const float SwingArmPivotX = -0.18f, SwingArmPivotY = 0.12f;
     /// <summary>Light shapes high up would give the frame a huge moment of inertia; the rider's
     /// colliders weigh little so the bike turns as a bike, not as a tower.</summary>
     public const float RiderColliderDensity = 0.05f;
@@ -47,6 +51,10 @@ public static class BikeTuning
     public const float RagdollFriction = 0.7f;
     /// <summary>Air drag of the ragdoll: a thrown rider slows a little, so he does not sail off screen.</summary>
     public const float RagdollDrag = 0.15f;
+    /// <summary>The ragdoll tumbles but does not spin like a propeller.</summary>
+    public const float RagdollAngularDrag = 0.6f, RagdollMaxSpin = 14f;
+    /// <summary>The crash body scrapes along the ground and stops turning within a second or two.</summary>
+    public const float CrashBodyAngularDrag = 0.8f, CrashBodyFriction = 0.8f;
     /// <summary>Joint swing allowed each way from the riding pose, degrees.</summary>
     public const float SpineSwing = 35f, HeadSwing = 40f, ShoulderSwing = 100f, ElbowSwing = 70f, HipSwing = 80f, KneeSwing = 70f;
 
@@ -56,6 +64,8 @@ public static class BikeTuning
     public const float PoseBlend = 0.18f;
     /// <summary>How fast the rider's lean follows the lean input (per second).</summary>
     public const float LeanFollow = 7f;
+    /// <summary>At full lean the rider's hips slide this far along the seat and his back tips this many degrees.</summary>
+    public const float LeanHipsShift = 0.1f, LeanSpineTurn = 22f;
     /// <summary>Seed of the ride pose's hip jiggle, so rides repeat exactly.</summary>
     public const int HipSeed = 1234;
 

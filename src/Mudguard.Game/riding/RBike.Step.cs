@@ -179,7 +179,6 @@ public partial class RBike
             var e = rod.EulerAngles;
             rod.EulerAngles = new Vector3(e.X, e.Y, MathF.Atan2(d.Y, d.X) * 57.29578f);
             rod.LookAt(wheel, Transform.Up);
-            if (rod.ChildCount > 0) rod.GetChild(0).LocalPosition = new Vector3(0, 0, d.Length());
         }
     }
 
