@@ -11,13 +11,17 @@ public static class BikeTuning
     /// <summary>Bike and rider together, kg. The drive force of 1200 N then gives about 7.5 m/s²
     /// (wheels included), so full throttle from rest reaches the 17 m/s cap in about 2 s.</summary>
     public const float BodyMass = 130f;
+    /// <summary>Pitch inertia about the centre of mass, kg m²: the rider sits high and the engine
+    /// low, a radius of gyration of about 0.6 m. Less, and the springs swallow the lean-back spin
+    /// before the front wheel can leave the ground.</summary>
+    public const float BodyInertia = 36f;
     /// <summary>Each wheel, kg. Heavy enough that the suspension springs (tuned against the wheel's
     /// mass) hold the bike up without sagging into the frame.</summary>
     public const float WheelMass = 11f;
     /// <summary>Centre of mass in the body's frame (origin between the axles): a little behind the
     /// middle and above the axle line, where bike and seated rider balance. Low enough that the
     /// wheelie kick lifts the front without flipping the bike over.</summary>
-    public const float ComX = -0.08f, ComY = 0.3f;
+    public const float ComX = -0.05f, ComY = 0.12f;
     /// <summary>Multiplies the world's 9.81 for the bike only: 1.35 makes jumps land snappily
     /// instead of floating, and keeps a 3 m drop survivable on the suspension.</summary>
     public const float GravityScale = 1.35f;

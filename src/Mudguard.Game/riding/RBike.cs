@@ -95,7 +95,7 @@ public partial class RBike : Component
 
         if (PhChar.Exists()) { PhChar!.SetActive(false); PhChar.SetActive(true); }
 
-        wheelradius = frontwheel.Exists() ? frontwheel!.Owner.Get<CircleCollider2D>()?.WorldRadius ?? 0f : 0f;
+        wheelradius = frontwheel.Exists() ? frontwheel!.Owner.GetInChildren<CircleCollider2D>()?.WorldRadius ?? 0f : 0f;
         holded = 0;
 
         // Passing a save point, not its position, says where the ride restarts: (1, 1, 1) is a place too.

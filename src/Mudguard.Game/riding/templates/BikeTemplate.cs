@@ -23,6 +23,7 @@ public static class BikeTemplate
         var bodyObj = new SceneObject("RBike", set.Transform) { Layer = RideNames.BikeLayer };
         var body = bodyObj.Add<RigidBody2D>();
         body.Mass = BikeTuning.BodyMass;
+        body.Inertia = BikeTuning.BodyInertia;
         body.GravityScale = BikeTuning.GravityScale;
         body.AngularDamping = BikeTuning.BodyAngularDamping;
         var bike = bodyObj.Add<RBike>();
