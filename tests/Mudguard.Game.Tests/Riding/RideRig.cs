@@ -9,9 +9,13 @@ public sealed class RideRig : IDisposable
     public GameHarness Game { get; }
     public RBike Bike => RBike.obj ?? throw new InvalidOperationException("no live bike");
 
-    public RideRig(string scene = RideTestScene.SceneName, params SceneBuilder[] extra)
+    public RideRig(string scene = RideTestScene.SceneName, params SceneBuilder[] extra) : this(null, scene, extra) { }
+
+    /// <param name="before">Runs on the fresh runtime before the scene loads: statics a ride starts from.</param>
+    public RideRig(Action? before, string scene, params SceneBuilder[] extra)
     {
         Game = new GameHarness(extra);
+        before?.Invoke();
         Game.Load(scene);
         Game.Step();
     }
