@@ -32,6 +32,9 @@ public partial class RBike
         fullset = Transform.Parent?.Owner;
         if (bike3d_col.Exists()) bike3d_col!.Transform.SetParent(null);
         if (bike3d_col.Exists()) Transform.SetParent(bike3d_col!.Transform);
+        // The wheels tumble with the frame instead of hanging where the crash began.
+        foreach (var w in new[] { frontwheel, backwheel })
+            if (w != null && bike3d_col.Exists()) w.Transform.SetParent(Transform);
         if (PhChar.Exists()) PhChar!.Transform.SetParent(null);
         if (holded == 0) holded = 1;
         var v = body?.LinearVelocity ?? Vector2.Zero;

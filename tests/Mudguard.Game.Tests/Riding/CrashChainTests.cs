@@ -72,6 +72,9 @@ public class CrashChainTests
         r.Seconds(2);
         Assert.Single(c.Fails);
         Assert.Single(c.Sound.Played);
+        // The wheels went down with the crash body, still on their axles.
+        Assert.True(Vector2.Distance(r.Bike.frontwheel!.Position, r.Bike.backwheel!.Position) is > 1.2f and < 1.7f);
+        Assert.Same(r.Bike.Transform, r.Bike.frontwheel.Transform.Parent);
     }
 
     [Fact]
