@@ -43,6 +43,16 @@ public static class GameStatics
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
 
+        // riding
+        RBike.ResetStatics();
+        CharController.ResetStatics();
+        CollisionTester2D.ResetStatics();
+        SmoothFollowCs.ResetStatics();
+        GameController.ResetStatics();
+        LevelEditorController.ResetStatics();
+        BikeSounds.ResetStatics();
+        JoyStickTest.ResetStatics();
+
         // texture_level
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
