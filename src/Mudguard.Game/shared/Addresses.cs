@@ -21,5 +21,9 @@ public static class Addresses
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
+        (ServiceLinks.MakerSocialPage, "https://www.example.com/mudguard/social"),
+        (ServiceLinks.MakerVideoChannel, "https://www.example.com/mudguard/videos"),
+        (ServiceLinks.MakerPhotoPage, "https://www.example.com/mudguard/photos"),
+        (ServiceLinks.StoreSearch, "https://www.example.com/store/search?q=Mudguard%20Games"),
     };
 }
