@@ -8,6 +8,9 @@ public static class Boot
     /// <summary>The build list; position 0 is the first scene the game shows.</summary>
     public static IReadOnlyList<SceneBuilder> BuildList() => new List<SceneBuilder>
     {
+        new PromotionScene(),
+        new SplashScene(),
+        new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
     };

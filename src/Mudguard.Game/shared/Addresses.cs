@@ -18,6 +18,9 @@ public static class Addresses
         foreach (var (key, value) in Defaults) GameConfig.Register(key, value);
     }
 
+    /// <summary>The cross-promotion list read at start-up; nothing answers at the default, so start-up moves straight on.</summary>
+    public const string PromotionUrl = "promotion.url";
+
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
@@ -25,5 +28,6 @@ public static class Addresses
         (ServiceLinks.MakerVideoChannel, "https://www.example.com/mudguard/videos"),
         (ServiceLinks.MakerPhotoPage, "https://www.example.com/mudguard/photos"),
         (ServiceLinks.StoreSearch, "https://www.example.com/store/search?q=Mudguard%20Games"),
+        (PromotionUrl, "http://127.0.0.1:9/promotion.xml"),
     };
 }

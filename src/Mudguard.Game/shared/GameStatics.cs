@@ -24,6 +24,11 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+        SoundManager.ResetStatics();
+        Audiomanger.ResetStatics();
+        loading.ResetStatics();
+        LoadingCs.ResetStatics();
+        Premenu.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();
