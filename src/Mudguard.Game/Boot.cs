@@ -13,6 +13,7 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new PopupsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

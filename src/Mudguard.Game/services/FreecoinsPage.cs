@@ -13,7 +13,6 @@ public class FreecoinsPage : Component
     public const string Done = "Done";
     public const string Newgame = "Newgame";
     const float UsedAlpha = 0.2f;
-    const int FreeCoinsEntry = 5;
 
     public SceneObject? Fb_Btn;
     public SceneObject? Subscribe_Btn;
@@ -27,9 +26,9 @@ public class FreecoinsPage : Component
             if (Settings.HasKey(key) && button?.Get<Image>() is { } img) img.Alpha = UsedAlpha;
     }
 
-    public void LikeonFaceBook() => Take(StoreManager.LikeFb, Done, Fb_Btn, ServiceLinks.MakerSocialPage);
-    public void SubscribeYoutube() => Take(StoreManager.Subscribe, Done, Subscribe_Btn, ServiceLinks.MakerVideoChannel);
-    public void FollowInstagram() => Take(StoreManager.Instagram, Done, Follow_Btn, ServiceLinks.MakerPhotoPage);
+    public void LikeonFaceBook() => Take(StoreManager.LikeFb, Done, Fb_Btn, Addresses.MakerSocialPage);
+    public void SubscribeYoutube() => Take(StoreManager.Subscribe, Done, Subscribe_Btn, Addresses.MakerVideoChannel);
+    public void FollowInstagram() => Take(StoreManager.Instagram, Done, Follow_Btn, Addresses.MakerPhotoPage);
     public void DownloadFreegame() => Take(StoreManager.DownloadGame, Newgame, DownloadBtn, null);
 
     public void HideFreegamePage() => Owner.SetActive(false);
@@ -41,7 +40,7 @@ public class FreecoinsPage : Component
         Settings.SetString(key, marker);
         addCoins();
         FadeButton(button);
-        if (linkKey != null) Links.Open(GameConfig.Get(linkKey));
+        if (linkKey != null) ServiceLinks.Open(linkKey);
     }
 
     public void addCoins() => StoreManager.AddCoins(Reward, true);
@@ -57,8 +56,8 @@ public class FreecoinsPage : Component
     static void HideMenuEntry()
     {
         var menu = Menu_Zentar.instance;
-        if (!menu.Exists() || menu!.objectsType1.Length <= FreeCoinsEntry) return;
-        menu.objectsType1[FreeCoinsEntry]?.SetActive(false);
+        if (!menu.Exists() || menu!.objectsType1.Length <= Menu_Zentar.FreeCoinsEntry) return;
+        menu.objectsType1[Menu_Zentar.FreeCoinsEntry]?.SetActive(false);
     }
 
     IEnumerable<(string Key, SceneObject? Button)> Actions() => new[]

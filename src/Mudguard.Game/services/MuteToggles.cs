@@ -14,7 +14,7 @@ public abstract class MuteToggle : Component
     public Sprite? unMuteTex;
 
     protected abstract bool Muted { get; set; }
-    protected abstract void Apply(ISceneSound sound, bool mute);
+    protected abstract void Apply(SoundManager sound, bool mute);
 
     protected override void OnEnabled()
     {
@@ -32,7 +32,7 @@ public abstract class MuteToggle : Component
     protected void Refresh()
     {
         // Without a sound service the sprite still shows the flag.
-        if (SceneSound.Current is { } sound) Apply(sound, Muted);
+        if (SoundManager.obj.Exists()) Apply(SoundManager.obj!, Muted);
         if (thisImage != null) thisImage.OverrideSprite = Muted ? muteTex : unMuteTex;
     }
 }
@@ -44,7 +44,7 @@ public class MuteMusic : MuteToggle
 
     protected override bool Muted { get => IsMute; set => IsMute = value; }
 
-    protected override void Apply(ISceneSound sound, bool mute)
+    protected override void Apply(SoundManager sound, bool mute)
     {
         if (mute) sound.DisableMusic(); else sound.EnableMusic();
     }
@@ -61,7 +61,7 @@ public class soundbtn : MuteToggle
 
     protected override bool Muted { get => IsMute; set => IsMute = value; }
 
-    protected override void Apply(ISceneSound sound, bool mute)
+    protected override void Apply(SoundManager sound, bool mute)
     {
         if (mute) sound.DisableMusic(); else sound.EnableMusic();
     }
@@ -78,7 +78,7 @@ public class MuteSounds : MuteToggle
 
     protected override bool Muted { get => IsMute; set => IsMute = value; }
 
-    protected override void Apply(ISceneSound sound, bool mute)
+    protected override void Apply(SoundManager sound, bool mute)
     {
         if (mute) sound.DisableSounds(); else sound.EnableSounds();
     }

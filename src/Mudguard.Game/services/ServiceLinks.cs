@@ -1,11 +1,15 @@
+using Mudguard.Engine;
+
 namespace Mudguard.Game;
 
-/// <summary>Setting keys of the maker's pages and the store search (defaults in <see cref="Addresses"/>).</summary>
+/// <summary>Opens the store and social addresses, all settings (keys and defaults in <see cref="Addresses"/>).</summary>
 public static class ServiceLinks
 {
-    public const string MakerSocialPage = "links.maker_social_page";
-    public const string MakerVideoChannel = "links.maker_video_channel";
-    public const string MakerPhotoPage = "links.maker_photo_page";
-    /// <summary>The app store's search for the maker's games.</summary>
-    public const string StoreSearch = "links.store_search";
+    public static bool Open(string key) => Links.Open(GameConfig.Get(key));
+
+    /// <summary>The game's own store page, found by its package name.</summary>
+    public static string StorePageUrl()
+        => GameConfig.Get(Addresses.StorePage).Replace("{package}", Uri.EscapeDataString(GameConfig.Get(Addresses.PackageName)));
+
+    public static bool OpenStorePage() => Links.Open(StorePageUrl());
 }

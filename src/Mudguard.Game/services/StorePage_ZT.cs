@@ -5,7 +5,7 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The store popup: animates its pieces in, registers on the page back-stack and pages a strip of
-/// four pages sideways with two arrow buttons. The page kept while the scene lives.
+/// four pages sideways with two arrow buttons. The page is kept while the scene lives.
 /// </summary>
 public class StorePage_ZT : Component
 {
@@ -75,10 +75,11 @@ public class StorePage_ZT : Component
         handlePrvNxtButtons();
     }
 
-    /// <summary>Slides to a page anchor; the arrows keep following <see cref="index"/>.</summary>
+    /// <summary>Slides to a page anchor. The page becomes the arrows' page too, or they would page on from the old one.</summary>
     public void gotoPage(int num)
     {
         if (num < 0 || num >= pagePoses.Length || pagePoses[num] is not { } anchor) return;
+        if (num <= LastPage) index = num;
         Tween.MoveTo(Slider, Tween.Args("position", anchor.LocalPosition, "islocal", true, "time", SlideTime));
         handlePrvNxtButtons();
     }
