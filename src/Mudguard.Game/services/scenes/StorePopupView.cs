@@ -34,8 +34,9 @@ public static class StorePopupView
             store.pagePoses[i] = Ui.Element("PageAnchor" + i, window.Transform, Vector2.Zero, new Vector2(store.StorePos[i], 0)).Transform;
         }
 
-        var prev = Arrow("PrevButton", card.Transform, -1, PopupLooks.Clicked(store.MoveStorePageB));
-        var next = Arrow("NextButton", card.Transform, 1, PopupLooks.Clicked(store.MoveStorePageF));
+        // Arrows and tabs hang off the root, not the card: their own moves are in world space and the card drops meanwhile.
+        var prev = Arrow("PrevButton", root.Transform, -1, PopupLooks.Clicked(store.MoveStorePageB));
+        var next = Arrow("NextButton", root.Transform, 1, PopupLooks.Clicked(store.MoveStorePageF));
         store.prvNxtBtns = new Transform?[] { prev.Transform, next.Transform };
 
         var tabs = new List<SceneObject?>();
@@ -43,7 +44,7 @@ public static class StorePopupView
         {
             var page = i;
             var x = (i - 1.5f) * 210;
-            tabs.Add(PopupLooks.Action("Tab" + i, card.Transform, Tabs[i], Palette.ButtonBlue, new Vector2(190, 58), new Vector2(x, -238),
+            tabs.Add(PopupLooks.Action("Tab" + i, root.Transform, Tabs[i], Palette.ButtonBlue, new Vector2(190, 58), new Vector2(x, -248),
                 PopupLooks.Clicked(() => store.gotoPage(page)), 22).Owner);
         }
 
@@ -55,9 +56,9 @@ public static class StorePopupView
         return store;
     }
 
-    static Button Arrow(string name, Transform card, int side, Action onClick)
+    static Button Arrow(string name, Transform root, int side, Action onClick)
     {
-        var b = Ui.Button(name, card, TextureMaker.Button(Palette.ButtonOrange, 72, 72, 36, 4), new Vector2(70, 70), new Vector2(side * 518, 10), onClick);
+        var b = Ui.Button(name, root, TextureMaker.Button(Palette.ButtonOrange, 72, 72, 36, 4), new Vector2(70, 70), new Vector2(side * 518, 0), onClick);
         var label = Ui.Text("Label", b.Transform, side < 0 ? "<" : ">", 40, new Vector2(70, 70), new Vector2(0, 4));
         label.Bold = true;
         label.Color = Palette.Text;
