@@ -26,7 +26,7 @@ public static class PopupLooks
 
     public static Image Card(Transform root, Vector2 size, Vector2? position = null)
     {
-        var card = Ui.Image("Card", root, TextureMaker.Panel(), size, position ?? Vector2.Zero);
+        var card = Ui.Image("Card", root, TextureMaker.Panel(Palette.Panel.WithAlpha(0.97f)), size, position ?? Vector2.Zero);
         card.Type = ImageType.Sliced;
         return card;
     }
@@ -83,12 +83,22 @@ public static class PopupLooks
     public static void CoinAmount(Transform parent, string text, Vector2 position)
     {
         Icon("Coin", parent, TextureMaker.Coin(64), 36, position + new Vector2(-34, 0));
-        var t = Ui.Text("Amount", parent, text, 26, new Vector2(90, 36), position + new Vector2(26, 0));
+        var t = Ui.Text("Amount", parent, text, 26, new Vector2(90, 36), position + new Vector2(32, 0));
         t.Bold = true;
         t.Color = Palette.GoldLight;
         t.Align = TextAlign.MiddleLeft;
         t.RaycastTarget = false;
     }
+
+    static readonly Lazy<Texture> arrow = new(() =>
+    {
+        var c = new PixelCanvas("popup arrow", 48, 48);
+        c.Fill(PixelCanvas.Polygon(new[] { new Vector2(12, 6), new Vector2(40, 24), new Vector2(12, 42) }), Palette.White);
+        return c.Texture;
+    });
+
+    /// <summary>A white triangle pointing right; tint and turn it.</summary>
+    public static Sprite Arrow => new(arrow.Value);
 
     /// <summary>Plays the scene's click, as every popup button does.</summary>
     public static Action Clicked(Action action) => () =>

@@ -20,13 +20,13 @@ public static class SettingsPopupView
         PopupLooks.Heading(card.Transform, "SETTINGS");
         PopupLooks.Close(card.Transform, PopupLooks.Clicked(settings.OpenMenu));
 
-        Label(card.Transform, "MUSIC", 110);
-        MuteToggleView.Add<MuteMusic>("MusicToggle", card.Transform, new Vector2(150, 110), TextureMaker.Music(true), TextureMaker.Music(false));
-        Label(card.Transform, "SOUNDS", 10);
-        MuteToggleView.Add<MuteSounds>("SoundsToggle", card.Transform, new Vector2(150, 10), TextureMaker.Sound(true), TextureMaker.Sound(false));
-        Label(card.Transform, "LANGUAGE", -90);
+        Label(card.Transform, "MUSIC", 10);
+        MuteToggleView.Add<MuteMusic>("MusicToggle", card.Transform, new Vector2(150, 10), TextureMaker.Music(true), TextureMaker.Music(false));
+        Label(card.Transform, "SOUNDS", -100);
+        MuteToggleView.Add<MuteSounds>("SoundsToggle", card.Transform, new Vector2(150, -100), TextureMaker.Sound(true), TextureMaker.Sound(false));
+        Label(card.Transform, "LANGUAGE", 110);
         // Last, so the open list covers the rows below it.
-        Chooser(card.Transform, new Vector2(120, -90));
+        Chooser(card.Transform, new Vector2(120, 110));
 
         settings.objectsType3 = new SceneObject?[] { dim.Owner, card.Owner };
         root.SetActive(false);
@@ -53,8 +53,7 @@ public static class SettingsPopupView
         chosen.Bold = true;
         chosen.Color = Palette.Text;
         chosen.RaycastTarget = false;
-        var arrow = Ui.Text("Arrow", head.Transform, ">", 30, new Vector2(40, 40), new Vector2(108, 3));
-        arrow.Bold = true;
+        var arrow = Ui.Image("Arrow", head.Transform, PopupLooks.Arrow, new Vector2(30, 30), new Vector2(108, 3));
         arrow.Color = Palette.GoldLight;
         arrow.RaycastTarget = false;
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 270);
