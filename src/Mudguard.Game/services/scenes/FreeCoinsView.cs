@@ -15,7 +15,7 @@ public static class FreeCoinsView
         PopupLooks.Dim(root.Transform);
         var card = PopupLooks.Card(root.Transform, new Vector2(760, 580));
         PopupLooks.Heading(card.Transform, "FREE COINS");
-        PopupLooks.Line("Hint", card.Transform, "Each one pays once.", 22, new Vector2(600, 30), new Vector2(0, 206));
+        PopupLooks.Line("Hint", card.Transform, "Each one pays once.", 22, new Vector2(600, 30), new Vector2(0, 184));
         PopupLooks.Close(card.Transform, PopupLooks.Clicked(page.HideFreegamePage));
 
         page.Fb_Btn = Row(card.Transform, 0, "Like our page", Palette.ButtonBlue, "LIKE", page.LikeonFaceBook);
@@ -28,7 +28,7 @@ public static class FreeCoinsView
 
     static SceneObject Row(Transform card, int n, string what, Color color, string label, Action action)
     {
-        var y = 120 - n * 104;
+        var y = 104 - n * 104;
         var strip = Ui.Image("Row" + n, card, TextureMaker.Panel(Palette.Shade(color, 0.35f).WithAlpha(0.9f), null, 96, 18, 2), new Vector2(680, 90), new Vector2(0, y));
         strip.Type = ImageType.Sliced;
         strip.RaycastTarget = false;

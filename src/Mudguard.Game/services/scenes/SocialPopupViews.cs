@@ -8,6 +8,8 @@ namespace Mudguard.Game;
 /// <summary>The like, share and more-games popups of the home scene: each a card that drops in, parts that grow and a dim that fades.</summary>
 public static class SocialPopupViews
 {
+    static readonly string[] Games = { "MUD RALLY", "RIDGE RUN", "DUNE HOP", "TRIAL PARK" };
+
     public static LikeUs_ZT Like(Transform canvas, Menu_Zentar menu)
     {
         var (popup, card) = Popup<LikeUs_ZT>("LikeUsPage", canvas, menu, "LIKE MUDGUARD?", new Vector2(640, 420));
@@ -37,6 +39,10 @@ public static class SocialPopupViews
         {
             var pic = Ui.Image("Game" + i, card, new Sprite(MoreGamesPictures.Card(i)), new Vector2(210, 132), new Vector2((i - 1.5f) * 230, 40));
             pic.RaycastTarget = false;
+            var caption = Ui.Text("Name", pic.Transform, Games[i], 22, new Vector2(210, 30), new Vector2(0, -86));
+            caption.Bold = true;
+            caption.Color = Palette.Text;
+            caption.RaycastTarget = false;
             cards.Add(pic.Owner);
         }
         var all = PopupLooks.Action("StoreButton", card, "SEE ALL IN THE STORE", Palette.ButtonOrange, new Vector2(380, 70), new Vector2(0, -150),
