@@ -13,6 +13,9 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new AdsDemoScene(),
+        new WidgetsDemoScene(),
+        new RideTestScene(),
         new PopupsDemoScene(),
     };
 
@@ -21,6 +24,7 @@ public static class Boot
     {
         GameStatics.Install();
         Addresses.Register();
+        RideTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -10,6 +10,13 @@ public static class Addresses
 {
     static bool registered;
 
+    public const string AdsInterstitialUnit = "ads.interstitial_unit";
+    public const string AdsRewardedUnit = "ads.rewarded_unit";
+    public const string AdsTestMode = "ads.test_mode";
+    public const string AdsTestDevice = "ads.test_device";
+    public const string PackageName = "ads.package_name";
+    public const string StorePage = "ads.store_page";
+
     /// <summary>Declares every key once; the features that use a key add it here.</summary>
     public static void Register()
     {
@@ -27,9 +34,6 @@ public static class Addresses
     public const string MakerPhotoPage = "links.maker_photo_page";
     /// <summary>The app store's search for the maker's games.</summary>
     public const string StoreSearch = "links.store_search";
-    /// <summary>The game's store page; "{package}" is replaced by <see cref="PackageName"/>.</summary>
-    public const string StorePage = "links.store_page";
-    public const string PackageName = "links.package_name";
 
     static readonly (string Key, string Value)[] Defaults =
     {
@@ -38,8 +42,12 @@ public static class Addresses
         (MakerVideoChannel, "https://www.example.com/mudguard/videos"),
         (MakerPhotoPage, "https://www.example.com/mudguard/photos"),
         (StoreSearch, "https://www.example.com/store/search?q=Mudguard%20Games"),
-        (StorePage, "https://www.example.com/store/details?id={package}"),
-        (PackageName, "com.mudguard.trials"),
+        (AdsInterstitialUnit, "mudguard-desktop/interstitial"),
+        (AdsRewardedUnit, "mudguard-desktop/rewarded"),
+        (AdsTestMode, "true"),
+        (AdsTestDevice, "5D1C9A3E7B2F40C68E1A9D3B57C2F0E4"),
+        (PackageName, "org.mudguard.trials"),
+        (StorePage, "https://store.example.org/app?id="),
         (PromotionUrl, "http://127.0.0.1:9/promotion.xml"),
     };
 }

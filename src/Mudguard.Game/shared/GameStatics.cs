@@ -24,6 +24,12 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+        AdManager.ResetStatics();
+        RewardTargets.ResetStatics();
+        WatchVideoForCoins.ResetStatics();
+        UIResolutionSet.ResetStatics();
+        Guitexscale.ResetStatics();
+        GUIItils.ResetStatics();
         SoundManager.ResetStatics();
         Audiomanger.ResetStatics();
         loading.ResetStatics();
@@ -42,6 +48,16 @@ public static class GameStatics
         BikeUpgrade.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
+
+        // riding
+        RBike.ResetStatics();
+        CharController.ResetStatics();
+        CollisionTester2D.ResetStatics();
+        SmoothFollowCs.ResetStatics();
+        GameController.ResetStatics();
+        LevelEditorController.ResetStatics();
+        BikeSounds.ResetStatics();
+        JoyStickTest.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

@@ -56,8 +56,8 @@ public class RatePopupTests : PopupsDemo
         TapIn("RateUsPage", "RateButton");
         Assert.Equal(1, game.Settings.GetInt("rated_ZT"));
         Assert.False(Shown("RateUsPage"));
-        // The demo binds its rate button to the store page as well.
-        Assert.Equal(new[] { "https://www.example.com/store/details?id=com.mudguard.trials" }, opened);
+        // The demo's rate button also has the ads object open the store page.
+        Assert.Equal(new[] { "https://store.example.org/app?id=org.mudguard.trials" }, opened);
 
         Rate.Open("again");
         Rate.RateUs();

@@ -19,6 +19,8 @@ public sealed class PopupsDemoScene : SceneBuilder
     public override void Build()
     {
         SoundService.AddTo();
+        // The ads object opens the store page for the rate button; a copy from an earlier scene wins.
+        new SceneObject("AdManager").Add<AdManager>();
         new SceneObject("BackNavController").Add<BackNavController>();
         Backdrop();
 
@@ -28,7 +30,7 @@ public sealed class PopupsDemoScene : SceneBuilder
         menu.settingsRef = settings;
         var store = StorePopupView.AddTo(canvas);
         var free = FreeCoinsView.AddTo(canvas);
-        var rate = RatePopupView.AddTo(canvas, () => ServiceLinks.OpenStorePage());
+        var rate = RatePopupView.AddTo(canvas, () => AdManager.Instance?.RateUS());
         var like = SocialPopupViews.Like(canvas, menu);
         var share = SocialPopupViews.Share(canvas, menu);
         var more = SocialPopupViews.MoreGames(canvas, menu);

@@ -7,7 +7,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The first scene of the build: the cross-promotion screen over the landscape, and the loading
-/// overlay, which is made here because this scene is shown once per run.
+/// overlay and the device services (ads, reminders, analytics), which are made here because this
+/// scene is shown once per run.
 /// </summary>
 public sealed class PromotionScene : SceneBuilder
 {
@@ -18,6 +19,7 @@ public sealed class PromotionScene : SceneBuilder
     public override void Build()
     {
         LoadingOverlay.AddTo();
+        ServiceObjects.Build();
 
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f);
         var bg = Ui.Image("Background", canvas.Transform, StartupLooks.Landscape, Vector2.Zero, Vector2.Zero);
