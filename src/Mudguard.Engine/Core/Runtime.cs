@@ -64,6 +64,16 @@ public sealed class Runtime
     internal RoutineRunner Routines { get; }
     internal CallScheduler Calls { get; }
     public Scenes Scenes { get; }
+
+    /// <summary>The game asked to end; the window closes after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Ends the application after this frame (headless runs only record it).</summary>
+    public void Quit()
+    {
+        QuitRequested = true;
+        Log.Info("quit asked");
+    }
     public Templates Templates { get; }
     public InputState Input { get; }
     public ISettingsStore Settings { get; set; }

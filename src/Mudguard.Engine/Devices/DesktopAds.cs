@@ -35,6 +35,7 @@ public sealed class DesktopAds : IAdsService
     public List<(AdKind Kind, string UnitId, AdLoadRequest Request, float At)> Loads { get; } = new();
     /// <summary>The panel of the ad on screen, or null.</summary>
     public AdStandInPanel? Showing { get; internal set; }
+    public bool AdOnScreen => Showing.Exists();
 
     public void Initialise(Action? done)
     {

@@ -27,6 +27,8 @@ public interface IAdsService
     void Initialise(Action? done);
     IInterstitialAd CreateInterstitial(string unitId);
     IRewardedAd CreateRewarded(string unitId);
+    /// <summary>An ad covers the game. On a phone the game is halted meanwhile; the desktop keeps running.</summary>
+    bool AdOnScreen { get; }
 }
 
 /// <summary>One ad of a unit: loaded in the background, then shown once.</summary>

@@ -48,6 +48,11 @@ public static class GameStatics
         BikeUpgrade.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
+        SelectWorld_ZT.ResetStatics();
+        LevelSelection_Zentar.ResetStatics();
+        DailyChallangePage_ZT.ResetStatics();
+        DailyChallengeTimer.ResetStatics();
+        Menupage.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -58,6 +63,18 @@ public static class GameStatics
         LevelEditorController.ResetStatics();
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
+        StarsManager.ResetStatics();
+        Timer.ResetStatics();
+        LevelComplte_Zentar.ResetStatics();
+        LevelFail_Zentar.ResetStatics();
+        Levelfail.ResetStatics();
+        SavePointPanel.ResetStatics();
+        Ingameexit.ResetStatics();
+        Help.ResetStatics();
+
+        // editor
+        MainView.ResetStatics();
+        LevelParser.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.UI;
+using Mudguard.Game.Looks;
+
+namespace Mudguard.Game;
+
+/// <summary>The control help: a strip low on the screen with the four arrows and what each does.</summary>
+public static class HelpView
+{
+    public static Help AddTo(Transform canvas)
+    {
+        var strip = Ui.Image("Help", canvas, TextureMaker.Panel(Palette.Panel.WithAlpha(0.55f)), new Vector2(720, 150), new Vector2(0, 190), new Vector2(0.5f, 0));
+        strip.Type = ImageType.Sliced;
+        var help = strip.Owner.Add<Help>();
+        help.leftlean = Arrow("LeanLeft", strip.Transform, "LEAN BACK", -270, 180, Palette.Yellow);
+        help.backwardbtn = Arrow("Brake", strip.Transform, "BRAKE", -95, 180, Palette.ButtonRed);
+        help.forwardbtn = Arrow("Accelerate", strip.Transform, "GAS", 95, 0, Palette.ButtonGreen);
+        help.rightlean = Arrow("LeanRight", strip.Transform, "LEAN FORWARD", 270, 0, Palette.Yellow);
+        return help;
+    }
+
+    static Transform Arrow(string name, Transform strip, string label, float x, float turn, Color color)
+    {
+        var arrow = Ui.Image(name, strip, PopupLooks.Arrow, new Vector2(70, 70), new Vector2(x, 18));
+        arrow.Color = color;
+        arrow.RaycastTarget = false;
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var text = PanelBits.Label("Label", arrow.Transform, label, 20, new Vector2(0, -58), Palette.Text, 180);
+        // The label stays upright under a turned arrow.
+        text.Transform.LocalEulerAngles = new Vector3(0, 0, -turn);
+        text.Transform.LocalPosition = new Vector3(0, turn == 0 ? -58 : 58, 0);
+        return arrow.Transform;
+    }
+}

@@ -1,0 +1,44 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The level scene's result panels and in-ride overlays in one canvas, from the template
+/// "LevelPanels". A level scene adds them with <see cref="AddTo"/>; its run then opens the complete
+/// panel by name (<see cref="Complete"/>) and activates the fail panel (<see cref="FailNew"/>).
+/// </summary>
+public class LevelPanels : Component
+{
+    public const string TemplatePath = "LevelPanels";
+    public const int SortOrder = 20;
+
+    public LevelComplte_Zentar? Complete;
+    public levelFailNew? FailNew;
+    public LevelFail_Zentar? FailUser;
+    public SavePointPanel? Continue;
+    public SkipLevel_ZT? Skip;
+    public Pause_Zentar? Pause;
+    public Ingameexit? Exit;
+    public IngameExit_ZT? Quit;
+    public Help? Help;
+    public StorePage_ZT? Store;
+    public SceneObject? Hud;
+
+    /// <summary>Puts the panels into the scene and hands the run its continue panel.</summary>
+    public static LevelPanels AddTo(GameController? run)
+    {
+        var panels = Runtime.Current.Templates.Create(TemplatePath)!.Get<LevelPanels>()!;
+        if (run != null)
+        {
+            run.GameContinuePanel = panels.Continue!.Owner;
+            panels.Skip!.gameControllerRef = run;
+        }
+        return panels;
+    }
+
+    /// <summary>Shows the quit confirmation.</summary>
+    public void AskQuit()
+    {
+        if (Quit.Exists()) Quit!.Owner.SetActive(true);
+    }
+}
