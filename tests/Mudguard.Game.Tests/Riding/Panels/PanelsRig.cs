@@ -51,7 +51,12 @@ public abstract class PanelsRig : IDisposable
     protected void TapIn(Component panel, string child)
     {
         var o = panel.Transform.FindDeep(child)?.Owner ?? throw new InvalidOperationException($"{panel.Name} has no {child}");
-        Assert.True(UiTestDriver.IsTappable(o), $"{panel.Name}/{child} cannot be tapped");
+        TapOn(o);
+    }
+
+    protected void TapOn(SceneObject o)
+    {
+        Assert.True(UiTestDriver.IsTappable(o), $"{o.Name} cannot be tapped");
         game.Headless.TapUi(o);
         game.Step();
     }
