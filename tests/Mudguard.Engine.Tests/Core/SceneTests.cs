@@ -26,6 +26,18 @@ public class SceneTests
     });
 
     [Fact]
+    public void AQuitIsOnlyRecordedAndTheFramesGoOn()
+    {
+        var g = Game().Load("First");
+        Assert.False(g.Runtime.QuitRequested);
+        g.Runtime.Quit();
+        g.Step();
+        Assert.True(g.Runtime.QuitRequested);
+        Assert.Equal("First", g.Scene);
+        Assert.False(Runtime.Reset().QuitRequested);
+    }
+
+    [Fact]
     public void LoadHappensAtEndOfFrameAndReplacesSceneObjects()
     {
         var g = Game().Load("First");

@@ -149,13 +149,16 @@ public class DesktopAdsTests : IDisposable
     [Fact]
     public void ClosingARewardedAdEarlyGivesNoReward()
     {
+        Assert.False(ads.AdOnScreen);
         LoadedRewarded().Show();
+        Assert.True(ads.AdOnScreen);
         h.StepSeconds(3f);
         Assert.Equal("Skip (no reward)", h.Require("AdCloseLabel").Get<Text>()!.Content);
         h.TapUi(AdStandInPanel.CloseButtonName);
         h.StepSeconds(10f);
         Assert.Equal(0, rewards);
         Assert.Null(ads.Showing);
+        Assert.False(ads.AdOnScreen);
     }
 
     [Fact]
