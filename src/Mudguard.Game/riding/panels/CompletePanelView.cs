@@ -12,41 +12,41 @@ public static class CompletePanelView
     {
         var (root, _) = PanelBits.Screen("LevelComplete", canvas);
         var panel = root.Add<LevelComplte_Zentar>();
-        var card = PopupLooks.Card(root.Transform, new Vector2(760, 560), new Vector2(0, -6)).Transform;
+        var card = PopupLooks.Card(root.Transform, new Vector2(760, 600), new Vector2(0, -10)).Transform;
         var heading = PopupLooks.Heading(card, "LEVEL COMPLETE");
 
-        var badge = Ui.Image("Badge", card, TextureMaker.Button(Palette.ButtonOrange, 96, 48, 22, 3), new Vector2(340, 48), new Vector2(0, -104), new Vector2(0.5f, 1));
+        var badge = Ui.Image("Badge", card, TextureMaker.Button(Palette.ButtonOrange, 96, 48, 22, 3), new Vector2(340, 48), new Vector2(0, -106), new Vector2(0.5f, 1));
         badge.Type = ImageType.Sliced;
         badge.RaycastTarget = false;
         panel.textToShow = PanelBits.Label("BadgeText", badge.Transform, "", 26, new Vector2(0, 2), Palette.Text, 320);
         badge.Owner.SetActive(false);
         panel.objectsType6 = new SceneObject?[] { badge.Owner };
 
-        var picked = Ui.Element("Picked", card, new Vector2(480, 120), new Vector2(0, 110)).Transform;
+        var picked = Ui.Element("Picked", card, new Vector2(480, 120), new Vector2(0, 92)).Transform;
         panel.stars = PanelBits.StarRow("Stars", picked, 104, 130, Vector2.Zero);
 
-        var time = Ui.Element("Time", card, new Vector2(480, 44), new Vector2(0, 20)).Transform;
+        var time = Ui.Element("Time", card, new Vector2(480, 44), new Vector2(0, 2)).Transform;
         PanelBits.Label("TimeLabel", time, "TIME", 24, new Vector2(-70, 0), Palette.TextDim, 140);
         panel.timeTxt = PanelBits.Label("TimeText", time, "0:00", 32, new Vector2(60, 0), Palette.Text, 160);
 
-        var reward = Ui.Element("Reward", card, new Vector2(480, 44), new Vector2(0, -34)).Transform;
+        var reward = Ui.Element("Reward", card, new Vector2(480, 44), new Vector2(0, -50)).Transform;
         PopupLooks.CoinAmount(reward, "+" + LevelComplte_Zentar.CompletionCoins, Vector2.Zero);
 
-        var daily = Ui.Element("DailyChallenge", card, new Vector2(560, 44), new Vector2(0, -34)).Transform;
+        var daily = Ui.Element("DailyChallenge", card, new Vector2(560, 44), new Vector2(0, -50)).Transform;
         PanelBits.Label("DailyText", daily, "DAILY CHALLENGE", 24, new Vector2(-70, 0), Palette.GoldLight, 300);
         PopupLooks.CoinAmount(daily, "+" + LevelComplte_Zentar.DailyChallengeCoins, new Vector2(150, 0));
         daily.Owner.SetActive(false);
         panel.dailyChallangeObject = daily.Owner;
 
-        var rating = Ui.Element("Rating", card, new Vector2(480, 50), new Vector2(0, -92)).Transform;
+        var rating = Ui.Element("Rating", card, new Vector2(480, 50), new Vector2(0, -110)).Transform;
         PanelBits.Label("RatingLabel", rating, "RATING", 20, new Vector2(-150, 0), Palette.TextDim, 120);
         panel.Lv_stars = PanelBits.StarRow("LvStars", rating, 40, 50, new Vector2(10, 0));
 
-        panel.canShare = ShareToggle(card, new Vector2(250, -92));
+        panel.canShare = ShareToggle(card, new Vector2(250, -110));
 
-        var home = PopupLooks.Action("HomeButton", card, "HOME", Palette.ButtonGrey, new Vector2(190, 70), new Vector2(-220, -200), PopupLooks.Clicked(panel.GoHome));
-        var retry = PopupLooks.Action("ReplayButton", card, "REPLAY", Palette.ButtonBlue, new Vector2(190, 70), new Vector2(0, -200), PopupLooks.Clicked(panel.Replay));
-        var next = PopupLooks.Action("NextButton", card, "NEXT", Palette.ButtonGreen, new Vector2(190, 70), new Vector2(220, -200), PopupLooks.Clicked(panel.NextLevel));
+        var home = PopupLooks.Action("HomeButton", card, "HOME", Palette.ButtonGrey, new Vector2(190, 70), new Vector2(-220, -215), PopupLooks.Clicked(panel.GoHome));
+        var retry = PopupLooks.Action("ReplayButton", card, "REPLAY", Palette.ButtonBlue, new Vector2(190, 70), new Vector2(0, -215), PopupLooks.Clicked(panel.Replay));
+        var next = PopupLooks.Action("NextButton", card, "NEXT", Palette.ButtonGreen, new Vector2(190, 70), new Vector2(220, -215), PopupLooks.Clicked(panel.NextLevel));
         foreach (var b in new[] { home, retry, next }) b.Owner.SetActive(false);
         (panel.HomeBtn, panel.RetryBtn, panel.NextBtn) = (home.Owner, retry.Owner, next.Owner);
 

@@ -25,7 +25,8 @@ public static class PanelsDemoButtons
             PopupLooks.Action(name, row, label, color, new Vector2(170, 50), new Vector2(-360 + i * 180, 0), PopupLooks.Clicked(act), 20);
         }
         var hint = PopupLooks.Line("DemoHint", canvas, "Ride with the arrow keys or the pads.  P pauses, X asks to leave.", 18,
-            new Vector2(900, 30), new Vector2(470, -84), Palette.Text);
-        RectTransform.Of(hint.Owner).Place(new Vector2(0, 1), new Vector2(470, -84), new Vector2(900, 30));
+            new Vector2(900, 30), Vector2.Zero, Palette.Text);
+        RectTransform.Of(hint.Owner).Place(new Vector2(0, 1), new Vector2(30, -84), new Vector2(900, 30));
+        hint.Align = TextAlign.MiddleLeft;
     }
 }

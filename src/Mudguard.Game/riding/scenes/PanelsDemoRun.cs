@@ -12,6 +12,29 @@ public class PanelsDemoRun : Component
 
     public LevelPanels? Panels;
 
+    /// <summary>As the level run does when its scene is made: the level being played is the stored one.</summary>
+    protected override void OnCreated()
+    {
+        var level = Math.Max(1, Settings.GetInt("SelectedLevel", 0));
+        LevelsManager.levelToLoad = level;
+        LevelSelection_Zentar.SelectedLevel = level;
+    }
+
+    /// <summary>A ride clock for the complete panel, as the level clock keeps it.</summary>
+    protected override void OnStart()
+    {
+        (Timer.Minutes, Timer.Seconds) = (0, 0);
+        CallRepeating(nameof(Tick), 1f, 1f);
+    }
+
+    void Tick()
+    {
+        Timer.Seconds += 1;
+        if (Timer.Seconds < 60) return;
+        Timer.Seconds = 0;
+        Timer.Minutes += 1;
+    }
+
     protected override void OnEnabled()
     {
         GameController.levelCompleteEvent += Completed;
