@@ -26,6 +26,7 @@ public class CompletePanelTests : PanelsRig
         game.Settings.SetInt("QnLevelData1", 4);
         game.Settings.SetInt("LevelsUnlocked", 2);
         (GameController.startFromSavePoint, GameController.savepoint) = (true, new System.Numerics.Vector3(5, 1, 0));
+        Run.CancelCall("Tick");
         (Timer.Minutes, Timer.Seconds) = (1, 5);
         var coins = Coins;
 
