@@ -12,8 +12,12 @@ internal readonly record struct ScreenMap(Vector2 Origin, Vector2 Ex, Vector2 Ey
 
     public Vector2 Apply(Vector2 local) => Origin + Ex * local.X + Ey * local.Y;
 
-    /// <summary>True when local axes stay along the screen axes (no turn), so rectangles stay rectangles.</summary>
-    public bool AxisAligned => MathF.Abs(Ex.Y) < 1e-4f * (1 + MathF.Abs(Ex.X)) && MathF.Abs(Ey.X) < 1e-4f * (1 + MathF.Abs(Ey.Y));
+    /// <summary>
+    /// True when local axes stay along the screen axes (no turn), so rectangles stay rectangles. A half
+    /// turn flips both axes and is still drawn turned; one mirrored axis draws unmirrored.
+    /// </summary>
+    public bool AxisAligned => MathF.Abs(Ex.Y) < 1e-4f * (1 + MathF.Abs(Ex.X)) && MathF.Abs(Ey.X) < 1e-4f * (1 + MathF.Abs(Ey.Y))
+        && !(Ex.X < 0 && Ey.Y < 0);
 
     public float ScaleX => Ex.Length();
     public float ScaleY => Ey.Length();

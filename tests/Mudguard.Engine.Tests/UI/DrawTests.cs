@@ -92,6 +92,16 @@ public class DrawTests
         UiFixture.AssertRect(new Rect(640, 260, 200, 100), q.Screen, 0.05f);
     }
 
+    [Fact]
+    public void AHalfTurnIsDrawnTurnedAndNotTakenForAnUnturnedImage()
+    {
+        var f = new UiFixture();
+        var img = CentreImage(f);
+        img.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var q = Assert.Single(Drawn<DrawList2D.Quad>(f));
+        Assert.Equal(180f, MathF.Abs(q.RotationDeg), 2);
+    }
+
     sealed class GuiLabel : Component, IGuiHandler
     {
         public void OnGui() => Gui.Label(new Rect(5, 5, 100, 20), "gui");

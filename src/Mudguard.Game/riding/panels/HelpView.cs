@@ -13,10 +13,11 @@ public static class HelpView
         var strip = Ui.Image("Help", canvas, TextureMaker.Panel(Palette.Panel.WithAlpha(0.55f)), new Vector2(720, 150), new Vector2(0, 190), new Vector2(0.5f, 0));
         strip.Type = ImageType.Sliced;
         var help = strip.Owner.Add<Help>();
+        // Laid out like the pads below: leaning on the left, brake and gas on the right.
         help.leftlean = Arrow("LeanLeft", strip.Transform, "LEAN BACK", -270, 180, Palette.Yellow);
-        help.backwardbtn = Arrow("Brake", strip.Transform, "BRAKE", -95, 180, Palette.ButtonRed);
-        help.forwardbtn = Arrow("Accelerate", strip.Transform, "GAS", 95, 0, Palette.ButtonGreen);
-        help.rightlean = Arrow("LeanRight", strip.Transform, "LEAN FORWARD", 270, 0, Palette.Yellow);
+        help.rightlean = Arrow("LeanRight", strip.Transform, "LEAN FORWARD", -95, 0, Palette.Yellow);
+        help.backwardbtn = Arrow("Brake", strip.Transform, "BRAKE", 95, 180, Palette.ButtonRed);
+        help.forwardbtn = Arrow("Accelerate", strip.Transform, "GAS", 270, 0, Palette.ButtonGreen);
         return help;
     }
 
