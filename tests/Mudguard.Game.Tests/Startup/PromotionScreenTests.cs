@@ -145,6 +145,28 @@ public class PromotionScreenTests
     }
 
     [Fact]
+    public void AListOrAPictureLargerThanItsCapIsAnErrorAndTheScreenMovesOn()
+    {
+        using var f = new PromotionFixture();
+        var entry = PromotionFixture.List(("https://example.org/a", f.Server.Url("/a.png"), "1"));
+        var padding = new string(' ', (int)XMLMenu.MaxListBytes);
+        f.ServeList(entry.Replace("<apps>", "<apps>" + padding));
+        f.ServePicture("/a.png");
+        f.Open();
+        Assert.True(f.WaitMovedOn());
+        Assert.False(f.PanelShown);
+        Assert.DoesNotContain("/a.png", f.Server.Asked);
+
+        using var g = new PromotionFixture();
+        g.ServeList(PromotionFixture.List(("https://example.org/a", g.Server.Url("/a.png"), "1")));
+        g.Server.Reply("/a.png", 200, new byte[XMLMenu.MaxPictureBytes + 1], "image/png");
+        g.Open();
+        Assert.True(g.WaitMovedOn());
+        Assert.Equal(Next, g.Game.Scene);
+        Assert.Contains("error", g.Game.LogLines);
+    }
+
+    [Fact]
     public void APictureThatFailsStillGetsItsTileForOneFrameAndTheScreenMovesOn()
     {
         using var f = new PromotionFixture();
