@@ -36,6 +36,22 @@ public sealed class GameHarness : IDisposable
     public void StepSeconds(float seconds) => Headless.StepSeconds(seconds);
     public bool StepUntil(Func<bool> condition, float maxSeconds = 30f) => Headless.StepUntil(condition, maxSeconds);
 
+    /// <summary>
+    /// Steps frames until the condition holds, leaving real time between them for work off the main
+    /// loop (web replies); false when the real-time limit passes first.
+    /// </summary>
+    public bool StepUntilReal(Func<bool> condition, double maxSeconds = 10)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds >= maxSeconds) return false;
+            Thread.Sleep(2);
+            Step();
+        }
+        return true;
+    }
+
     public SceneObject? Object(string name) => Headless.Object(name);
     public SceneObject Require(string name) => Headless.Require(name);
     public T Require<T>(string name) where T : class
