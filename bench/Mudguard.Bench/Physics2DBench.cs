@@ -17,6 +17,13 @@ public sealed class Physics2DBench : IBench
     public void Setup()
     {
         game = new Headless();
+        BuildTrack();
+        frame = BuildBike(new Vector2(2, 0.9f));
+        game.Step(50);
+    }
+
+    internal static void BuildTrack()
+    {
         for (int i = 0; i < 500; i++)
         {
             var piece = new SceneObject("piece" + i);
@@ -25,11 +32,9 @@ public sealed class Physics2DBench : IBench
             piece.Transform.EulerAngles = new Vector3(0, 0, 3f * MathF.Sin(i * 1.3f));
             piece.Add<BoxCollider2D>().Size = new Vector2(1.02f, 1f);
         }
-        frame = BuildBike(new Vector2(2, 0.9f));
-        game.Step(50);
     }
 
-    static RigidBody2D BuildBike(Vector2 at)
+    internal static RigidBody2D BuildBike(Vector2 at)
     {
         var set = new SceneObject("bike") { Layer = 8 };
         set.Transform.Position = new Vector3(at, 0);
@@ -57,7 +62,12 @@ public sealed class Physics2DBench : IBench
     public void Run()
     {
         game.Step();
-        // Ground rays like the ride code's, two per step.
+        Probe(frame);
+    }
+
+    /// <summary>Ground rays like the ride code's, two per step, and a restart near the track's end.</summary>
+    internal static void Probe(RigidBody2D frame)
+    {
         var p = frame.Position;
         Physics2D.Raycast(p + new Vector2(0.7f, -0.8f), -Vector2.UnitY, 0.36f);
         Physics2D.Raycast(p + new Vector2(-0.7f, -0.8f), -Vector2.UnitY, 0.36f);

@@ -15,6 +15,14 @@ public sealed class Physics3DBench : IBench
     public void Setup()
     {
         runtime = Runtime.Reset();
+        BuildScene();
+        // Let everything land and settle partly, so contacts are in place.
+        for (int i = 0; i < 30; i++) runtime.Frame(GameTime.PhysicsStep);
+    }
+
+    /// <summary>A ground, 50 boxes and a 12-body ragdoll on hinges.</summary>
+    internal static void BuildScene()
+    {
         var ground = new SceneObject("ground");
         ground.Position = new Vector3(0, -0.5f, 0);
         ground.Add<BoxCollider3D>().Size = new Vector3(80, 1, 80);
@@ -39,8 +47,6 @@ public sealed class Physics3DBench : IBench
             var thigh = Link("Thigh", new Vector3(side * 0.2f, 2.1f, -4), pelvis, new Vector3(0, 0.25f, 0));
             Link("Shin", new Vector3(side * 0.2f, 1.6f, -4), thigh, new Vector3(0, 0.25f, 0));
         }
-        // Let everything land and settle partly, so contacts are in place.
-        for (int i = 0; i < 30; i++) runtime.Frame(GameTime.PhysicsStep);
     }
 
     static Body3D Link(string name, Vector3 at, Body3D? parent, Vector3 anchor)

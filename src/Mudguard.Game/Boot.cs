@@ -8,8 +8,12 @@ public static class Boot
     /// <summary>The build list; position 0 is the first scene the game shows.</summary>
     public static IReadOnlyList<SceneBuilder> BuildList() => new List<SceneBuilder>
     {
+        new PromotionScene(),
+        new SplashScene(),
+        new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new AdsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

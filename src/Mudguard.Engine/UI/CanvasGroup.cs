@@ -3,8 +3,9 @@ namespace Mudguard.Engine.UI;
 /// <summary>
 /// Fades, locks or lets pointer hits through a whole branch of canvas elements.
 /// Alpha multiplies down the branch; a group that ignores parent groups starts afresh.
+/// Tween fades set the graphics' own alpha, not the group's, so a faded object is not dimmed twice.
 /// </summary>
-public sealed class CanvasGroup : Component, IFadable
+public sealed class CanvasGroup : Component
 {
     float alpha = 1f;
     public float Alpha { get => alpha; set => alpha = Math.Clamp(value, 0f, 1f); }

@@ -3,30 +3,9 @@ namespace Mudguard.Engine.UI;
 /// <summary>Line breaking and size fitting with <see cref="TextMetrics"/>, for best-fit texts.</summary>
 public static class TextFit
 {
-    /// <summary>Height of one line as a multiple of the font size.</summary>
-    public const float LineHeight = 1.2f;
+    public const float LineHeight = TextLayout.LineHeight;
 
-    public static List<string> Lines(string text, float size, float width, bool wrap)
-    {
-        var lines = new List<string>();
-        foreach (var para in text.Split('\n'))
-        {
-            if (!wrap) { lines.Add(para); continue; }
-            var line = "";
-            foreach (var word in para.Split(' '))
-            {
-                var next = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && TextMetrics.Measure(next, size) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = next;
-            }
-            lines.Add(line);
-        }
-        return lines;
-    }
+    public static List<string> Lines(string text, float size, float width, bool wrap) => TextLayout.Wrap(text, size, width, wrap);
 
     public static bool Fits(string text, float size, float width, float height, bool wrap)
     {

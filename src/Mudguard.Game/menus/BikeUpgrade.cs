@@ -1,4 +1,6 @@
+using System.Collections;
 using Mudguard.Engine;
+using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
@@ -9,9 +11,35 @@ public class BikeUpgrade : Component
     /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile.</summary>
     public static bool IsGamePaused;
 
+    /// <summary>Shows the race start count.</summary>
+    public Text? countText;
+
     internal static void ResetStatics()
     {
         Instance = null;
+        IsGamePaused = false;
+    }
+
+    /// <summary>The race is ready: the loading overlay goes and the count "1", "2", "3", "Go" runs, a second a step.</summary>
+    public void StartGame()
+    {
+        if (loading.Instance.Exists()) loading.Instance!.HandleActive(false);
+        StartRoutine(StartCount());
+    }
+
+    IEnumerator StartCount()
+    {
+        foreach (var step in new[] { "1", "2", "3", "Go" })
+        {
+            yield return Wait.Seconds(1f);
+            if (countText.Exists())
+            {
+                countText!.Owner.SetActive(true);
+                countText.Content = step;
+            }
+        }
+        yield return Wait.Seconds(1f);
+        if (countText.Exists()) countText!.Owner.SetActive(false);
         IsGamePaused = false;
     }
 }

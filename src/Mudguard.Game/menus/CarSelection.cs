@@ -3,7 +3,7 @@ using Mudguard.Engine;
 namespace Mudguard.Game;
 
 /// <summary>The bike selection screen; one of the rewarded-ad targets.</summary>
-public class CarSelection : Component
+public class CarSelection : Component, IRewardTarget
 {
     /// <summary>Set when the screen starts and never cleared (may refer to a destroyed screen).</summary>
     public static CarSelection? instance;
@@ -16,6 +16,8 @@ public class CarSelection : Component
         var total = Settings.GetInt("TotalMoney", 0);
         Settings.SetInt("TotalMoney", total + 200);
     }
+
+    void IRewardTarget.TakeReward() => OnSuccessfullVideoForCoins();
 
     internal static void ResetStatics() => instance = null;
 }

@@ -10,6 +10,13 @@ public static class Addresses
 {
     static bool registered;
 
+    public const string AdsInterstitialUnit = "ads.interstitial_unit";
+    public const string AdsRewardedUnit = "ads.rewarded_unit";
+    public const string AdsTestMode = "ads.test_mode";
+    public const string AdsTestDevice = "ads.test_device";
+    public const string PackageName = "ads.package_name";
+    public const string StorePage = "ads.store_page";
+
     /// <summary>Declares every key once; the features that use a key add it here.</summary>
     public static void Register()
     {
@@ -18,8 +25,18 @@ public static class Addresses
         foreach (var (key, value) in Defaults) GameConfig.Register(key, value);
     }
 
+    /// <summary>The cross-promotion list read at start-up; nothing answers at the default, so start-up moves straight on.</summary>
+    public const string PromotionUrl = "promotion.url";
+
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
+        (AdsInterstitialUnit, "mudguard-desktop/interstitial"),
+        (AdsRewardedUnit, "mudguard-desktop/rewarded"),
+        (AdsTestMode, "true"),
+        (AdsTestDevice, "5D1C9A3E7B2F40C68E1A9D3B57C2F0E4"),
+        (PackageName, "org.mudguard.trials"),
+        (StorePage, "https://store.example.org/app?id="),
+        (PromotionUrl, "http://127.0.0.1:9/promotion.xml"),
     };
 }

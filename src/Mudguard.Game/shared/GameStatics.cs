@@ -24,6 +24,14 @@ public static class GameStatics
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
+        AdManager.ResetStatics();
+        RewardTargets.ResetStatics();
+        WatchVideoForCoins.ResetStatics();
+        SoundManager.ResetStatics();
+        Audiomanger.ResetStatics();
+        loading.ResetStatics();
+        LoadingCs.ResetStatics();
+        Premenu.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();

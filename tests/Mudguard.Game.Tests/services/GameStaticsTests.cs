@@ -11,6 +11,9 @@ public class GameStaticsTests
         StoreManager.coinsUpdatedEvent += () => { };
         BackNavController.Push(new SceneObject("Page"));
         BackNavController.tintImageStatic = new SceneObject("Tint");
+        new SceneObject("AdManager").Add<AdManager>();
+        WatchVideoForCoins.instance = new SceneObject("Watch").Add<WatchVideoForCoins>();
+        RewardTargets.ContinuePanel = WatchVideoForCoins.instance;
     }
 
     static void AssertAtLaunchValues()
@@ -22,6 +25,9 @@ public class GameStaticsTests
         Assert.Null(BackNavController.tintImageStatic);
         Assert.Null(BackNavController._instance);
         Assert.Equal(0, BackNavController.BackFunctionHandlerCount);
+        Assert.Null(AdManager.Instance);
+        Assert.Null(WatchVideoForCoins.instance);
+        Assert.Null(RewardTargets.ContinuePanel);
     }
 
     [Fact]

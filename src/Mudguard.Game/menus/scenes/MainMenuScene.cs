@@ -9,5 +9,8 @@ public sealed class MainMenuScene : SceneBuilder
 
     public override void Build()
     {
+        SoundService.AddTo();
+        LoadingOverlay.AddTo();
+        StartupStage.AddTo(); // until the home stage is built
     }
 }

@@ -1,0 +1,98 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mudguard.Engine.Devices;
+
+/// <summary>
+/// The desktop's pending notifications and channels in one JSON file of the data folder. Written
+/// the way the settings store writes: the whole file to a temporary one, flushed to disk, renamed
+/// over the old one, so a crash leaves the old or the new file, never a mix.
+/// </summary>
+internal sealed class NotificationFile
+{
+    public const string FileName = "notifications.json";
+    const string TempSuffix = ".new";
+    const int Version = 1;
+
+    static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    bool writeFailing;
+
+    public NotificationFile(string folder) => FilePath = Path.Combine(Path.GetFullPath(folder), FileName);
+
+    public string FilePath { get; }
+
+    sealed record Content(int Version, List<NotificationChannel> Channels, List<ScheduledNotification> Scheduled);
+
+    /// <summary>Reads the file; a missing one is empty, a damaged one is moved aside with a warning.</summary>
+    public (List<NotificationChannel> Channels, List<ScheduledNotification> Scheduled) Read()
+    {
+        TryDelete(FilePath + TempSuffix);
+        if (!File.Exists(FilePath)) return (new(), new());
+        string reason;
+        try
+        {
+            var c = JsonSerializer.Deserialize<Content>(File.ReadAllText(FilePath, Encoding.UTF8), Json);
+            if (c is { Version: Version, Channels: not null, Scheduled: not null } && c.Scheduled.All(s => s.Title != null && s.Text != null && s.ChannelId != null))
+                return (c.Channels, c.Scheduled);
+            reason = c?.Version is int v && v != Version ? $"version {v}" : "missing parts";
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            reason = e.Message;
+        }
+        MoveAside(reason);
+        return (new(), new());
+    }
+
+    public void Write(IEnumerable<NotificationChannel> channels, IEnumerable<ScheduledNotification> scheduled)
+    {
+        var temp = FilePath + TempSuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(new Content(Version, channels.ToList(), scheduled.ToList()), Json);
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
+            writeFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            if (!writeFailing) Log.Warn($"notifications: cannot write {FilePath} ({e.Message}); keeping them in memory");
+            writeFailing = true;
+        }
+    }
+
+    void MoveAside(string reason)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{FilePath}.damaged-{stamp}";
+        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.damaged-{stamp}-{n}";
+        try
+        {
+            File.Move(FilePath, aside);
+            Log.Warn($"notifications: cannot read {FilePath} ({reason}); moved it to {aside}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"notifications: cannot read {FilePath} ({reason}) nor move it aside ({e.Message})");
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try { if (File.Exists(path)) File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

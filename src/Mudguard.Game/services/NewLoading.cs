@@ -1,0 +1,10 @@
+using Mudguard.Engine;
+using Mudguard.Engine.UI;
+
+namespace Mudguard.Game;
+
+/// <summary>A loading bar holder that does nothing of its own.</summary>
+public class NewLoading : Component
+{
+    public Image? LoadingBar;
+}
