@@ -7,7 +7,7 @@ namespace Mudguard.Game.Looks;
 /// Shapes the bike and rider are made of: lathes (turned about y), tubes swept along a path,
 /// flat slabs and rings cut in the x-y plane. Each adds to the builder's current sub-mesh.
 /// </summary>
-internal static class LookShapes
+internal static partial class LookShapes
 {
     public static Matrix4x4 Trs(Vector3 pos, Vector3 euler, Vector3 scale)
         => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(MathX.Euler(euler)) * Matrix4x4.CreateTranslation(pos);

@@ -44,12 +44,14 @@ public sealed record BikeDims(float Wheelbase = 1.45f, float WheelRadius = 0.36f
 /// <summary>
 /// The rider's bone transforms the rider look hangs its meshes on; any may be missing.
 /// Each bone's origin is its joint: Hips the middle of the pelvis between the hip joints (sitting on the
-/// seat), Spine the small of the back, Chest the bottom of the ribs, Head the top of the neck,
+/// seat), Spine the small of the back (or the hips), Chest the bottom of the ribs (or the same
+/// transform as Spine for a one-piece back), Head the middle of the head (the helmet's centre),
 /// UpperArm the shoulder, ForeArm the elbow, Hand the wrist, Thigh the hip joint, Shin the knee,
 /// Foot the ankle. In the rest pose the rider stands facing +x, left side towards +z: the spine,
 /// chest and head run up their bone's local +y; arms, legs and hands hang down their local -y; a foot
 /// has its sole below the ankle and its toes along local +x. A limb's length is taken from the local
-/// position of its child bone when that bone is a direct child, else from <see cref="RiderSizes"/>.
+/// position of its child bone when that bone is given, else from <see cref="RiderSizes"/>; the shoulders
+/// and hip joints are where the arm and thigh bones start.
 /// L is the rider's left (+z, the far side in the game's view), R the right (-z, towards the camera).
 /// </summary>
 public sealed class RiderBones
@@ -62,9 +64,32 @@ public sealed class RiderBones
 /// <summary>The rider's outfit materials, so helmet, jacket and pants textures can be set later.</summary>
 public sealed class RiderMaterials
 {
+    public const string HelmetName = "helmet", JacketName = "jacket", PantsName = "pants";
+
     public required Material Helmet { get; init; }
     public required Material Jacket { get; init; }
     public required Material Pants { get; init; }
+    /// <summary>The parts no outfit changes: visor, gloves and neck, boots, soles and buckles.</summary>
+    public Material Visor { get; init; } = new("visor", Color.Hex("#1b2a36")) { Shine = 1f };
+    public Material Gloves { get; init; } = new("gloves", Color.Hex("#2a2c31")) { Shine = 0.15f };
+    public Material Boots { get; init; } = new("boots", Color.Hex("#e6e4de")) { Shine = 0.45f };
+    public Material Sole { get; init; } = new("sole", Palette.Black) { Shine = 0.1f };
+
+    /// <summary>A new set of materials wearing outfit <paramref name="outfit"/> (see <see cref="OutfitTextures"/>).</summary>
+    public static RiderMaterials Create(int outfit) => new()
+    {
+        Helmet = new Material(HelmetName, Color.White, OutfitTextures.Helmet(outfit)) { Shine = 0.8f },
+        Jacket = new Material(JacketName, Color.White, OutfitTextures.Jacket(outfit)) { Shine = 0.12f },
+        Pants = new Material(PantsName, Color.White, OutfitTextures.Pants(outfit)) { Shine = 0.1f },
+    };
+
+    /// <summary>Puts the three pictures of outfit <paramref name="outfit"/> on this rider.</summary>
+    public void Dress(int outfit)
+    {
+        Helmet.MainTexture = OutfitTextures.Helmet(outfit);
+        Jacket.MainTexture = OutfitTextures.Jacket(outfit);
+        Pants.MainTexture = OutfitTextures.Pants(outfit);
+    }
 }
 
 /// <summary>
