@@ -15,6 +15,8 @@ public static class Boot
         new Looks.ShowRoom(),
         new Looks.BikeShowcase(),
         new AdsDemoScene(),
+        new WidgetsDemoScene(),
+        new RideTestScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -22,6 +24,7 @@ public static class Boot
     {
         GameStatics.Install();
         Addresses.Register();
+        RideTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

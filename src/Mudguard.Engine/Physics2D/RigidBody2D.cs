@@ -12,6 +12,7 @@ public sealed class RigidBody2D : Component
 {
     RigidBodyType2D bodyType = RigidBodyType2D.Dynamic;
     float? mass;
+    float? inertia;
     Vector2? centerOfMass;
     float gravityScale = 1f, linearDamping, angularDamping = 0.05f;
     bool freezeRotation, sleepingAllowed = true, continuous;
@@ -86,7 +87,12 @@ public sealed class RigidBody2D : Component
             var c = b.LocalCenter;
             return b.Inertia - b.Mass * (c.X * c.X + c.Y * c.Y);
         }
+        // Set, it is kept about the centre of mass whatever the mass, the centre or the shapes do later.
+        set { inertia = MathF.Max(1e-6f, value); MarkMass(); }
     }
+
+    /// <summary>Back to the inertia of the colliders' shapes.</summary>
+    public void ResetInertia() { inertia = null; MarkMass(); }
 
     /// <summary>Multiplies the world's gravity for this body; 0 floats.</summary>
     public float GravityScale
@@ -242,6 +248,11 @@ public sealed class RigidBody2D : Component
             if (!freezeRotation && central > 0f) b.Inertia = central * (m / auto) + m * (c.X * c.X + c.Y * c.Y);
         }
         if (centerOfMass is { } com) b.LocalCenter = com.ToSolver();
+        if (inertia is { } i && !freezeRotation)
+        {
+            var c = b.LocalCenter;
+            b.Inertia = i + b.Mass * (c.X * c.X + c.Y * c.Y);
+        }
         b.Awake = true; // a body asleep in balance must feel its new mass
     }
 

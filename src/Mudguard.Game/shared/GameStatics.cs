@@ -27,6 +27,9 @@ public static class GameStatics
         AdManager.ResetStatics();
         RewardTargets.ResetStatics();
         WatchVideoForCoins.ResetStatics();
+        UIResolutionSet.ResetStatics();
+        Guitexscale.ResetStatics();
+        GUIItils.ResetStatics();
         SoundManager.ResetStatics();
         Audiomanger.ResetStatics();
         loading.ResetStatics();
@@ -39,6 +42,16 @@ public static class GameStatics
         BikeUpgrade.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
+
+        // riding
+        RBike.ResetStatics();
+        CharController.ResetStatics();
+        CollisionTester2D.ResetStatics();
+        SmoothFollowCs.ResetStatics();
+        GameController.ResetStatics();
+        LevelEditorController.ResetStatics();
+        BikeSounds.ResetStatics();
+        JoyStickTest.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

@@ -136,6 +136,29 @@ public class BodyTests
         Assert.Equal(0.5f, Rig2D.Body(b).LinearVelocity.Y, 4);
     }
 
+    [Fact]
+    public void SetInertiaHoldsThroughMassAndCentreChanges()
+    {
+        var g = new Headless();
+        Physics2D.Gravity = Vector2.Zero;
+        var o = Rig2D.Box("a", Vector2.Zero, new Vector2(2, 0.5f), RigidBodyType2D.Dynamic);
+        var body = Rig2D.Body(o);
+        g.Step();
+        var fromShape = body.Inertia;
+        body.Inertia = 40f;
+        body.Mass = 7f;
+        body.CenterOfMass = new Vector2(0.3f, 0.2f);
+        g.Step();
+        Assert.Equal(40f, body.Inertia, 3);
+        body.AddTorque(80f);
+        g.Step();
+        Assert.Equal(80f / 40f * 0.02f * MathX.Rad2Deg, body.AngularVelocity, 2); // torque over the set inertia
+        body.ResetInertia();
+        g.Step();
+        Assert.NotEqual(40f, body.Inertia, 1);
+        Assert.True(body.Inertia > fromShape, "back to the shape's inertia, scaled by the set mass");
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]

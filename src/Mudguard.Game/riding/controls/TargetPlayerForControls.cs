@@ -1,0 +1,12 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>Puts the on-screen controls at the scene root, so they stay on screen wherever the bike goes.</summary>
+public class TargetPlayerForControls : Component
+{
+    public SceneObject?[] ets = Array.Empty<SceneObject?>();
+    public SceneObject? mainVewRef;
+
+    protected override void OnCreated() => Transform.SetParent(null);
+}

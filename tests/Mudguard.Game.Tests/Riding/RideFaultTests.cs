@@ -1,0 +1,100 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Riding;
+
+/// <summary>The sound behaviour where the older bike went wrong.</summary>
+[Collection("Runtime")]
+public class RideFaultTests
+{
+    [Theory]
+    [InlineData("RideTest", 0, 1500)]
+    [InlineData("RideTest", 5, 2500)] // the level run holds the 1-based level: 5 and up ride harder
+    [InlineData("RideTest", 4, 1500)]
+    [InlineData("LevelEditor", 9, 1500)] // a test ride ignores the last built-in level
+    [InlineData("LEVEL_USERS", 9, 1500)]
+    public void DriveForceByLevelAndScene(string scene, int levelToLoad, int force)
+    {
+        using var g = new GameHarness(RideRig.Flat("LevelEditor", new Vector3(0, 0.42f, 0)), RideRig.Flat("LEVEL_USERS", new Vector3(0, 0.42f, 0)));
+        LevelsManager.levelToLoad = levelToLoad;
+        g.Load(scene);
+        g.Step();
+        Assert.Equal(force, RBike.obj!.movingforce);
+    }
+
+    [Theory]
+    [InlineData(true, 1f, 1f, 1f)] // a save point at (1, 1, 1) is a place too
+    [InlineData(true, 20f, 3f, 0f)]
+    [InlineData(false, 20f, 3f, 0f)]
+    public void TheRideRestartsAtAPassedSavePoint(bool passed, float x, float y, float z)
+    {
+        var save = new Vector3(x, y, z);
+        using var g = new GameHarness(RideRig.Flat("save", new Vector3(0, 0.42f, 0)));
+        GameController.startFromSavePoint = passed;
+        GameController.savepoint = save;
+        g.Load("save");
+        g.Step();
+        var set = RBike.obj!.BikeSet!.Transform.Position;
+        Assert.Equal(passed ? save : new Vector3(0, 0.42f, 0), set);
+    }
+
+    [Fact]
+    public void GroundRaysDoNotStandOnTriggerVolumes()
+    {
+        using var r = new RideRig("air", RideRig.Flat("air", new Vector3(0, 3.42f, 0), () =>
+        {
+            var t = new SceneObject("Volume");
+            t.Transform.Position = new Vector3(0, 2, 0);
+            var box = t.Add<BoxCollider2D>();
+            box.Size = new Vector2(6, 4);
+            box.IsTrigger = true;
+        }));
+        r.Step(10);
+        Assert.True(r.Bike.backwheel!.Position.Y < 3.3f, "falling through the volume");
+        Assert.False(r.Bike.BackGrounded);
+        Assert.False(r.Bike.FrontGrounded);
+    }
+
+    [Fact]
+    public void TheRaceRespawnMovesTheWholeBikeUprightAndAtRest()
+    {
+        using var r = new RideRig(() => Menu_Zentar.IsMultiPlayer = true, "race", RideRig.Flat("race", new Vector3(0, 0.42f, 0), () => RideTrack.Wall("Beam", 15, 1.55f, 3f, 2f)));
+        var safe = r.Bike.SafePointPos_MultiPlayer;
+        r.Hold("ForwardInput");
+        Assert.True(r.Game.StepUntil(() => r.Bike.isRegenerating, 4f));
+        Assert.Equal(0, r.Bike.holded); // no ragdoll in a race
+        Assert.True(r.Game.StepUntil(() => !r.Bike.isRegenerating, 2f));
+        var body = r.Bike.body!;
+        Assert.True(Vector2.Distance(body.Position, new Vector2(safe.X, safe.Y + 2)) < 0.1f, $"at {body.Position}");
+        Assert.True(body.LinearVelocity.Length() < 0.5f, $"still moving at {body.LinearVelocity}");
+        foreach (var w in new[] { r.Bike.frontwheel!, r.Bike.backwheel! })
+        {
+            Assert.True(MathF.Abs(Vector2.Distance(w.Position, body.Position) - 0.725f) < 0.1f, "wheel left behind");
+            Assert.True(w.LinearVelocity.Length() < 0.5f);
+        }
+        Assert.InRange(r.Angle, -3f, 3f);
+    }
+
+    [Fact]
+    public void EachBikePushesItsOwnRidersHips()
+    {
+        // No gravity: the hips move only by the pose pushes.
+        using var g = new GameHarness(GameHarness.SceneOf("two", () =>
+        {
+            Physics2D.Gravity = Vector2.Zero;
+            Physics3D.Gravity = Vector3.Zero;
+            Runtime.Current.Templates.Create(BikeTemplate.Path, new Vector3(0, 5, 0));
+            Runtime.Current.Templates.Create(BikeTemplate.Path, new Vector3(0, 15, 0));
+        }));
+        g.Load("two");
+        g.Step();
+        var bikes = SceneObject.FindAll<RBike>();
+        Assert.Equal(2, bikes.Count);
+        var other = bikes.Single(b => b != RBike.obj);
+        var hips = other.HipBody!;
+        var before = hips.Velocity;
+        g.Step();
+        // Idle on a still bike: the lean-normal push (0, 90) and the idle push (10, 50) reach this bike's hips.
+        Assert.True(hips.Velocity.Y - before.Y > 0.05f, $"hips of the other bike at {hips.Velocity}");
+    }
+}
