@@ -48,7 +48,7 @@ internal static class BikeSuspensionLook
     public static void Arm(Transform bWheelRod, BikeDims d, BikePaint p)
     {
         var l = new LookBuilder();
-        var len = d.SwingArmLength;
+        var len = d.SwingArmReach;
         var az = MathF.Max(d.WheelRadius * 0.15f + 0.025f, 0.07f);
         var b = l.Use(p.Alloy);
         foreach (var side in new[] { -1f, 1f })

@@ -12,9 +12,11 @@ namespace Mudguard.Game.Looks;
 /// <param name="SeatHeight">Top of the seat above the ground.</param>
 /// <param name="ForkLength">Front axle to the top clamp, along the fork.</param>
 /// <param name="ForkRake">The fork's lean back from the vertical, degrees: the fork's transform turns by +ForkRake about z.</param>
-/// <param name="SwingArmLength">Rear axle to the swing arm's pivot.</param>
+/// <param name="SwingArmLength">Rear axle to the swing arm's pivot, when the pivot is not given.</param>
+/// <param name="Pivot">The swing arm's pivot (x, y) in the body's space; by default a little above the
+/// axle line <paramref name="SwingArmLength"/> ahead of the rear axle.</param>
 public sealed record BikeDims(float Wheelbase = 1.45f, float WheelRadius = 0.36f, float SeatHeight = 0.95f,
-    float ForkLength = 0.72f, float ForkRake = 24f, float SwingArmLength = 0.58f)
+    float ForkLength = 0.72f, float ForkRake = 24f, float SwingArmLength = 0.58f, Vector2? Pivot = null)
 {
     public Vector3 RearAxle => new(-Wheelbase / 2, 0, 0);
     public Vector3 FrontAxle => new(Wheelbase / 2, 0, 0);
@@ -27,10 +29,13 @@ public sealed record BikeDims(float Wheelbase = 1.45f, float WheelRadius = 0.36f
     {
         get
         {
+            if (Pivot is { } p) return new Vector3(p.X, p.Y, 0);
             var up = MathF.Min(WheelRadius * 0.17f, SwingArmLength * 0.5f);
             return RearAxle + new Vector3(MathF.Sqrt(SwingArmLength * SwingArmLength - up * up), up, 0);
         }
     }
+    /// <summary>Rear axle to the pivot: the length the swing arm is drawn.</summary>
+    public float SwingArmReach => Vector3.Distance(RearAxle, SwingPivot);
     /// <summary>The swing arm's angle at rest, degrees about z (its +x from the rear axle to the pivot).</summary>
     public float SwingArmAngle => MathF.Atan2(SwingPivot.Y - RearAxle.Y, SwingPivot.X - RearAxle.X) / MathX.Deg2Rad;
     /// <summary>Middle of the seat's top, where the rider's hips sit.</summary>
@@ -133,7 +138,7 @@ public static partial class BikeLooks
 
     /// <summary>
     /// The swing arm from the rear axle at the transform's origin forward along its local +x for
-    /// <see cref="BikeDims.SwingArmLength"/> to the pivot, and the twin rear shocks rising from
+    /// <see cref="BikeDims.SwingArmReach"/> to the pivot, and the twin rear shocks rising from
     /// near the axle to the frame's rear rails. At rest the transform is turned by
     /// <see cref="BikeDims.SwingArmAngle"/> about z so its +x points at <see cref="BikeDims.SwingPivot"/>.
     /// </summary>
