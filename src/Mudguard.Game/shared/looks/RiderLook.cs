@@ -86,17 +86,33 @@ internal static class RiderLook
         // Bent at the chest: the lower rings ride on the spine, the upper ones on the chest, overlapping
         // a little so the jacket stays closed when the back bends.
         var split = spine.InverseTransformPoint(chest.Position).Y;
+        float lowTop = split + 0.04f, highBottom = split - 0.04f;
+        float V(float y) => 0.66f * (y - rings[0].Centre.Y) / (rings[^1].Centre.Y - rings[0].Centre.Y);
+        var low = rings.Where(r => r.Centre.Y < lowTop).Append(RingAt(rings, lowTop)).ToList();
+        low.Add(low[^1] with { Centre = low[^1].Centre + new Vector3(0, 0.015f, 0), Rx = 0, Rz = 0 });
         var lower = new LookBuilder();
-        var low = rings.Where(r => r.Centre.Y <= split + 0.05f).ToList();
-        low.Add(low[^1] with { Centre = low[^1].Centre + new Vector3(0, 0.02f, 0), Rx = 0, Rz = 0 });
-        Loft(lower.Use(m.Jacket), low, Round * 2, new Rect(0, 0, 1, 0.66f * (split + 0.05f + 0.09f) / (H + 0.185f)));
+        Loft(lower.Use(m.Jacket), low, Round * 2, new Rect(0, 0, 1, V(lowTop)));
         lower.AddTo(spine, "jacket_look");
+        var high = rings.Where(r => r.Centre.Y > highBottom).Prepend(RingAt(rings, highBottom))
+            .Select(r => r with { Centre = chest.InverseTransformPoint(spine.TransformPoint(r.Centre)) }).ToList();
+        high.Insert(0, high[0] with { Centre = high[0].Centre - new Vector3(0, 0.015f, 0), Rx = 0, Rz = 0 });
         var upper = new LookBuilder();
-        var high = rings.Where(r => r.Centre.Y >= split - 0.05f).Select(r => r with { Centre = chest.InverseTransformPoint(spine.TransformPoint(r.Centre)) }).ToList();
-        high.Insert(0, high[0] with { Centre = high[0].Centre - new Vector3(0, 0.02f, 0), Rx = 0, Rz = 0 });
-        Loft(upper.Use(m.Jacket), high, Round * 2, new Rect(0, 0.66f * (split - 0.05f + 0.09f) / (H + 0.185f), 1, 0.66f * (1 - (split - 0.05f + 0.09f) / (H + 0.185f))));
+        Loft(upper.Use(m.Jacket), high, Round * 2, new Rect(0, V(highBottom), 1, 0.66f - V(highBottom)));
         Collar(upper, m, chest.InverseTransformPoint(spine.TransformPoint(new Vector3(0, H, 0))).Y);
         upper.AddTo(chest, "jacket_look");
+    }
+
+    /// <summary>The section of a body of rings (listed bottom up) at height y.</summary>
+    static LoftRing RingAt(IReadOnlyList<LoftRing> rings, float y)
+    {
+        for (int i = 0; i + 1 < rings.Count; i++)
+        {
+            var (a, b) = (rings[i], rings[i + 1]);
+            if (y > b.Centre.Y) continue;
+            var t = Math.Clamp((y - a.Centre.Y) / MathF.Max(b.Centre.Y - a.Centre.Y, 1e-5f), 0, 1);
+            return new LoftRing(Vector3.Lerp(a.Centre, b.Centre, t), a.Rx + (b.Rx - a.Rx) * t, a.Rz + (b.Rz - a.Rz) * t);
+        }
+        return rings[^1];
     }
 
     /// <summary>A dark collar and the neck under the helmet.</summary>
