@@ -17,6 +17,7 @@ public static class Boot
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
+        new PopupsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

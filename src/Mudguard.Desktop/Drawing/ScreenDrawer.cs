@@ -6,7 +6,7 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// Draws a frame's <see cref="E.DrawList2D"/> over the 3D view, in the list's order: pixels from the
-/// top left, quads rotated counter-clockwise by positive angles about their pivot, texts wrapped and
+/// top left, quads rotated clockwise by positive angles about their pivot, texts wrapped and
 /// aligned in their rectangles, clip rectangles nested by intersection, polygons as fans.
 /// </summary>
 internal sealed class ScreenDrawer
@@ -47,8 +47,8 @@ internal sealed class ScreenDrawer
         var r = q.Screen;
         var origin = new Vector2(q.Pivot.X * r.Width, q.Pivot.Y * r.Height);
         var dest = new Rectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height);
-        // The window turns positive angles clockwise (its y points down).
-        var rot = -q.RotationDeg;
+        // The draw list's angle is already clockwise on screen, as the window turns positive angles (its y points down).
+        var rot = q.RotationDeg;
         if (q.Texture == null)
         {
             Raylib.DrawRectanglePro(dest, origin, rot, Gl.Rl(q.Tint));

@@ -28,9 +28,20 @@ public static class Addresses
     /// <summary>The cross-promotion list read at start-up; nothing answers at the default, so start-up moves straight on.</summary>
     public const string PromotionUrl = "promotion.url";
 
+    /// <summary>The maker's pages that the free-coin actions open.</summary>
+    public const string MakerSocialPage = "links.maker_social_page";
+    public const string MakerVideoChannel = "links.maker_video_channel";
+    public const string MakerPhotoPage = "links.maker_photo_page";
+    /// <summary>The app store's search for the maker's games.</summary>
+    public const string StoreSearch = "links.store_search";
+
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
+        (MakerSocialPage, "https://www.example.com/mudguard/social"),
+        (MakerVideoChannel, "https://www.example.com/mudguard/videos"),
+        (MakerPhotoPage, "https://www.example.com/mudguard/photos"),
+        (StoreSearch, "https://www.example.com/store/search?q=Mudguard%20Games"),
         (AdsInterstitialUnit, "mudguard-desktop/interstitial"),
         (AdsRewardedUnit, "mudguard-desktop/rewarded"),
         (AdsTestMode, "true"),

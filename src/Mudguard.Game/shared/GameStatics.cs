@@ -35,6 +35,12 @@ public static class GameStatics
         loading.ResetStatics();
         LoadingCs.ResetStatics();
         Premenu.ResetStatics();
+        StorePage_ZT.ResetStatics();
+        MuteMusic.ResetStatics();
+        soundbtn.ResetStatics();
+        MuteSounds.ResetStatics();
+        KeffCustomEvent.ResetStatics();
+        Moregamesanim.ResetStatics();
 
         // menus
         Menu_Zentar.ResetStatics();

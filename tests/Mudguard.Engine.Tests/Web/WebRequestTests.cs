@@ -142,7 +142,8 @@ public sealed class WebRequestTests : IDisposable
         Settle(list, pic);
         Assert.Equal("<apps/>", list.Text);
         Assert.Equal("network unreachable", pic.Error);
-        Assert.Equal(new[] { "http://promo.test/list.xml", "http://promo.test/pic.png" }, fake.Asked);
+        // Two requests in flight at once may reach the transport in either order.
+        Assert.Equal(new[] { "http://promo.test/list.xml", "http://promo.test/pic.png" }, fake.Asked.Order());
         new Headless();
         Assert.IsType<HttpTransport>(WebRequests.Transport);
     }

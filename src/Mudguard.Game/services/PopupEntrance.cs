@@ -1,0 +1,102 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.Tweens;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The entrance moves of canvas popups: pieces drop back down from above, rise from below, slide
+/// in from the left, grow from nothing or fade in. Each piece is first put back at its resting
+/// place, so a popup closed and reopened halfway through its entrance still lands where it belongs.
+/// </summary>
+public static class PopupEntrance
+{
+    /// <summary>Each piece moves back down from <paramref name="val"/> units above its place.</summary>
+    public static void DropIn(IReadOnlyList<SceneObject?> pieces, float val, float time, Func<int, float> delay)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (Rest(pieces[i]) is not { } o) continue;
+            Tween.MoveFrom(o, Tween.Args("y", o.Transform.Position.Y + val, "time", time, "delay", delay(i)));
+        }
+    }
+
+    /// <summary>Each piece moves back up from <paramref name="val"/> units below its place.</summary>
+    public static void RiseIn(IReadOnlyList<SceneObject?> pieces, float val, float time, Func<int, float> delay)
+        => DropIn(pieces, -val, time, delay);
+
+    /// <summary>Each piece moves back from the world x given to its place.</summary>
+    public static void SlideInFromX(IReadOnlyList<SceneObject?> pieces, float worldX, float time, Func<int, float> delay)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (Rest(pieces[i]) is not { } o) continue;
+            Tween.MoveFrom(o, Tween.Args("x", worldX, "time", time, "delay", delay(i)));
+        }
+    }
+
+    /// <summary>Each piece grows from scale 0 back to its own scale.</summary>
+    public static void GrowIn(IReadOnlyList<SceneObject?> pieces, float time, Func<int, float> delay)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (Rest(pieces[i]) is not { } o) continue;
+            Tween.ScaleFrom(o, Tween.Args("scale", Vector3.Zero, "time", time, "delay", delay(i)));
+        }
+    }
+
+    /// <summary>Each piece and its children fade in from alpha 0 to their own alpha, linearly.</summary>
+    public static void FadeIn(IReadOnlyList<SceneObject?> pieces, float time, float delay = 0f)
+    {
+        foreach (var p in pieces)
+        {
+            if (Rest(p, alphas: true) is not { } o) continue;
+            Tween.FadeFrom(o, Tween.Args("alpha", 0f, "time", time, "delay", delay));
+        }
+    }
+
+    /// <summary>Stops the piece's tweens and puts it back at rest (remembered on its first entrance).</summary>
+    static SceneObject? Rest(SceneObject? piece, bool alphas = false)
+    {
+        if (!piece.Exists()) return null;
+        Tween.Stop(piece);
+        var rest = piece!.Get<RestPose>() ?? piece.Add<RestPose>();
+        rest.RestorePlace();
+        if (alphas) rest.RestoreAlphas();
+        return piece;
+    }
+}
+
+/// <summary>Where a popup piece rests: its local place and scale, and the alpha of each of its parts.</summary>
+public sealed class RestPose : Component
+{
+    bool placeTaken;
+    Vector3 position, scale;
+    List<(IFadable Part, float Alpha)>? alphas;
+
+    /// <summary>The first call remembers the place; later calls put the piece back there.</summary>
+    public void RestorePlace()
+    {
+        if (!placeTaken)
+        {
+            placeTaken = true;
+            position = Transform.LocalPosition;
+            scale = Transform.LocalScale;
+            return;
+        }
+        Transform.LocalPosition = position;
+        Transform.LocalScale = scale;
+    }
+
+    /// <summary>The first call remembers the alphas of the piece and its children; later calls set them back.</summary>
+    public void RestoreAlphas()
+    {
+        if (alphas == null)
+        {
+            alphas = Owner.GetAllInChildren<IFadable>(includeInactive: true).Select(f => (f, f.Alpha)).ToList();
+            return;
+        }
+        foreach (var (part, alpha) in alphas)
+            if (part is not Component c || c.Exists()) part.Alpha = alpha;
+    }
+}

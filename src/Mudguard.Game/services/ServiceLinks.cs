@@ -1,0 +1,9 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>Opens a store or social address that is a setting (keys and defaults in <see cref="Addresses"/>).</summary>
+public static class ServiceLinks
+{
+    public static bool Open(string key) => Links.Open(GameConfig.Get(key));
+}

@@ -1,0 +1,17 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The more-games popup of the home scene.</summary>
+public class moreRacingGames_ZT : MenuPopup
+{
+    public override void Open()
+    {
+        Log.Info(" open mgg ");
+        base.Open();
+    }
+
+    public void assignImages() { }
+
+    public void NavigateTo(int index) { }
+}
