@@ -3,7 +3,7 @@ using Mudguard.Engine;
 using Mudguard.Game.Looks;
 using Xunit.Abstractions;
 
-namespace Mudguard.Game.Tests.Looks;
+namespace Mudguard.Game.Tests.Appearance;
 
 /// <summary>The bike and rider made in code: meshes the desktop can draw, and outfits that dress only their rider.</summary>
 [Collection("Runtime")]
