@@ -13,6 +13,7 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new Looks.BikeShowcase(),
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
