@@ -16,6 +16,7 @@ public static class Boot
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
+        new InGameNewScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -24,6 +25,7 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        BuiltInLevels.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }
