@@ -31,6 +31,7 @@ public static class LevelFixtures
         gc.bar = hud.Bar;
         gc.stars = hud.Stars;
         gc.particles = hud.Glows;
+        gc.summaryTxts = Enumerable.Range(0, 3).Select(i => (Engine.UI.Text?)Engine.UI.Ui.Text("Summary" + i, hud.Root, "", 20, new Vector2(100, 30), Vector2.Zero)).ToArray();
         gc.GameOver = new SceneObject("GameOver");
         gc.GameOver.SetActive(false);
         gc.lvlCompleteScriptRef = new SceneObject("CompletePanel");
