@@ -18,6 +18,7 @@ public static class Boot
         new WidgetsDemoScene(),
         new RideTestScene(),
         new PopupsDemoScene(),
+        new InGameNewScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -26,6 +27,7 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        BuiltInLevels.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }
