@@ -17,6 +17,7 @@ public static class Boot
         new WidgetsDemoScene(),
         new RideTestScene(),
         new PopupsDemoScene(),
+        new TrackLabB(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
