@@ -241,7 +241,7 @@ public static class TriggerPieces
     }
 
     /// <summary>Two ridges of hills far behind the track, leapfrogging with the camera.</summary>
-    public static ScenarioCamTrigger Backdrop(float z = 45f)
+    public static ScenarioCamTrigger Backdrop(float z = 30f)
     {
         var s = new SceneObject("Backdrop").Add<ScenarioCamTrigger>();
         s.scenario1 = Ridge("Scenario1", 0, z, 3, out s.scenario1Trigger);
@@ -253,7 +253,7 @@ public static class TriggerPieces
     {
         var o = new SceneObject(name);
         o.Transform.Position = new Vector3(x, -2, z);
-        o.AddMesh(TrackLooks.Hills(ScenarioCamTrigger.Spacing + 0.5f, 22, seed), TrackLooks.HillsLook());
+        o.AddMesh(TrackLooks.Hills(ScenarioCamTrigger.Spacing + 0.5f, 8, seed), TrackLooks.HillsLook());
         marker = new SceneObject(name + "Marker", o.Transform);
         marker.Transform.LocalPosition = new Vector3(25, 0, 0);
         return o;
