@@ -10,10 +10,12 @@ namespace Mudguard.Game;
 public class ScenarioCamTrigger : Component
 {
     public const float Spacing = 91f;
-    /// <summary>Beyond these the camera is behind the first marker / well behind the second: the other segment goes behind.</summary>
+    /// <summary>Camera this far behind the first marker: the second segment goes behind the first; further still, the first behind the second.</summary>
     public const float BehindFirst = 30f, BehindSecond = 100f;
-    /// <summary>Below these the camera is at the first marker / well past the second: the other segment goes ahead.</summary>
+    /// <summary>Camera near the first marker: the second segment goes ahead; past the second marker: the first goes ahead.</summary>
     public const float AtFirst = 20f, PastSecond = -60f;
+    /// <summary>Where the markers sit on their segments for the moves to stay out of a view up to 80 units wide.</summary>
+    public const float FirstMarkerAt = 25f, SecondMarkerAt = -60f;
 
     public static ScenarioCamTrigger? me;
 
@@ -36,11 +38,12 @@ public class ScenarioCamTrigger : Component
         var camX = cam.Transform.Position.X;
         Measure(camX);
 
-        // The first marker leads the second segment, the second marker the first; the gaps between
-        // the limits keep a segment from jumping back while the camera moves on. The offsets are
-        // measured again after each move, so a later test never acts on a segment's old place.
+        // The first marker (a little ahead of the first segment's middle) decides three moves, the
+        // second marker (behind the second segment's middle) the move of the first segment ahead;
+        // with the markers placed so, each move happens out of sight and none undoes another. The
+        // offsets are measured again after each move, so no test acts on a segment's old place.
         if (defference1 > BehindFirst) Place(scenario2!, scenario1!, -Spacing, camX);
-        if (defference2 > BehindSecond) Place(scenario1!, scenario2!, -Spacing, camX);
+        if (defference1 > BehindSecond) Place(scenario1!, scenario2!, -Spacing, camX);
         if (defference1 < AtFirst) Place(scenario2!, scenario1!, Spacing, camX);
         if (defference2 < PastSecond) Place(scenario1!, scenario2!, Spacing, camX);
     }

@@ -244,18 +244,18 @@ public static class TriggerPieces
     public static ScenarioCamTrigger Backdrop(float z = 30f)
     {
         var s = new SceneObject("Backdrop").Add<ScenarioCamTrigger>();
-        s.scenario1 = Ridge("Scenario1", 0, z, 3, out s.scenario1Trigger);
-        s.scenario2 = Ridge("Scenario2", ScenarioCamTrigger.Spacing, z, 3, out s.scenario2Trigger);
+        s.scenario1 = Ridge("Scenario1", 0, z, ScenarioCamTrigger.FirstMarkerAt, out s.scenario1Trigger);
+        s.scenario2 = Ridge("Scenario2", ScenarioCamTrigger.Spacing, z, ScenarioCamTrigger.SecondMarkerAt, out s.scenario2Trigger);
         return s;
     }
 
-    static SceneObject Ridge(string name, float x, float z, int seed, out SceneObject? marker)
+    static SceneObject Ridge(string name, float x, float z, float markerAt, out SceneObject? marker)
     {
         var o = new SceneObject(name);
         o.Transform.Position = new Vector3(x, -2, z);
-        o.AddMesh(TrackLooks.Hills(ScenarioCamTrigger.Spacing + 0.5f, 8, seed), TrackLooks.HillsLook());
+        o.AddMesh(TrackLooks.Hills(ScenarioCamTrigger.Spacing + 0.5f, 8, 3), TrackLooks.HillsLook());
         marker = new SceneObject(name + "Marker", o.Transform);
-        marker.Transform.LocalPosition = new Vector3(25, 0, 0);
+        marker.Transform.LocalPosition = new Vector3(markerAt, 0, 0);
         return o;
     }
 
