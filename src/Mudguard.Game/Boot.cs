@@ -19,6 +19,7 @@ public static class Boot
         new RideTestScene(),
         new PopupsDemoScene(),
         new InGameNewScene(),
+        new TrackLabB(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

@@ -68,6 +68,8 @@ public static class GameStatics
         Timer.ResetStatics();
         GameEffectsControler.ResetStatics();
         changeTexture.ResetStatics();
+        pendulumTrigger.ResetStatics();
+        ScenarioCamTrigger.ResetStatics();
 
         // editor
         Tutorialhelp.ResetStatics();
