@@ -58,6 +58,8 @@ public static class GameStatics
         LevelEditorController.ResetStatics();
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
+        Breakable.ResetStatics();
+        tweenTexture.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();
