@@ -17,6 +17,7 @@ public static class Boot
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
+        new TrackLabCScene(),
         new PopupsDemoScene(),
         new InGameNewScene(),
         new TrackLabB(),
@@ -29,6 +30,7 @@ public static class Boot
         Addresses.Register();
         RideTemplates.Register(runtime);
         BuiltInLevels.Register(runtime);
+        ReleaseLoopTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

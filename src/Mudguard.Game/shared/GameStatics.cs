@@ -70,6 +70,8 @@ public static class GameStatics
         changeTexture.ResetStatics();
         pendulumTrigger.ResetStatics();
         ScenarioCamTrigger.ResetStatics();
+        Breakable.ResetStatics();
+        tweenTexture.ResetStatics();
 
         // editor
         Tutorialhelp.ResetStatics();
