@@ -58,6 +58,9 @@ public static class GameStatics
         LevelEditorController.ResetStatics();
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
+        Loopmove.ResetStatics();
+        objectRotation.ResetStatics();
+        pendulumTrigger.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();
