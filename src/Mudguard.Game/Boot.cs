@@ -16,6 +16,7 @@ public static class Boot
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
+        new TrackLabAScene(),
         new PopupsDemoScene(),
     };
 
@@ -25,6 +26,7 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        CarrierPieceTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }
