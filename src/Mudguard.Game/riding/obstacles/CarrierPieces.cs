@@ -66,7 +66,7 @@ public static class CarrierPieces
         var trig = root.Add<BoxCollider2D>();
         trig.IsTrigger = true;
         trig.Size = new Vector2(1f, 1.5f);
-        trig.Offset = new Vector2(1.2f, 0.75f);
+        trig.Offset = new Vector2(2.2f, 0.75f);
 
         var move = new SceneObject("TruckBed", root.Transform);
         move.Transform.LocalPosition = new Vector3(bed / 2, 0, 0);
