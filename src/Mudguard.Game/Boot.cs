@@ -18,6 +18,7 @@ public static class Boot
         new WidgetsDemoScene(),
         new RideTestScene(),
         new TrackLabCScene(),
+        new TrackLabAScene(),
         new PopupsDemoScene(),
         new InGameNewScene(),
         new TrackLabB(),
@@ -31,6 +32,7 @@ public static class Boot
         RideTemplates.Register(runtime);
         BuiltInLevels.Register(runtime);
         ReleaseLoopTemplates.Register(runtime);
+        CarrierPieceTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -72,6 +72,8 @@ public static class GameStatics
         ScenarioCamTrigger.ResetStatics();
         Breakable.ResetStatics();
         tweenTexture.ResetStatics();
+        Loopmove.ResetStatics();
+        objectRotation.ResetStatics();
 
         // editor
         Tutorialhelp.ResetStatics();

@@ -52,6 +52,7 @@ public static class BikeTemplate
         var ragdoll = RagdollRider.Build(set.Transform, bodyObj.Transform);
         bike.PhChar = ragdoll.Root;
         bike.Hipp = ragdoll.Bodies["Hips"].Owner;
+        RiderContacts.Attach(bodyObj, ragdoll.Root);
         bike.righthand = RiderPins.Pin("righthand", bodyObj.Transform, RiderShape.Hand, RiderShape.Side, ragdoll.Bodies["ForeArmR"]);
         bike.lefthand = RiderPins.Pin("lefthand", bodyObj.Transform, RiderShape.Hand, -RiderShape.Side, ragdoll.Bodies["ForeArmL"]);
         bike.rightLeg = RiderPins.Pin("rightLeg", bodyObj.Transform, RiderShape.Foot, RiderShape.Side, ragdoll.Bodies["ShinR"]);

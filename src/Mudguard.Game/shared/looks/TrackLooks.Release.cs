@@ -9,10 +9,7 @@ public static partial class TrackLooks
     public static Material Crate() => new("crate wood", Color.White, TextureMaker.Wood(planks: 3, seed: 21)) { Shine = 0.1f };
     public static Material Plank() => new("bridge plank", Palette.Tint(Palette.Wood, 0.1f), TextureMaker.Wood(planks: 2, seed: 27)) { Shine = 0.1f };
     public static Material Iron() => new("iron", Color.White, TextureMaker.Metal(Palette.SteelDark)) { Shine = 0.6f };
-    public static Material Steel() => new("steel", Color.White, TextureMaker.Metal(Palette.Steel)) { Shine = 0.8f };
     public static Material Brick() => new("brick", Color.White, TextureMaker.Noise(Palette.Red, Palette.Shade(Palette.Red, 0.6f), seed: 31)) { Shine = 0.05f };
-    public static Material Hazard() => new("hazard stripes", Color.White, TextureMaker.Stripes(Palette.Yellow, Palette.Black, bands: 6)) { Shine = 0.2f };
-    public static Material Paint(Color c) => new("paint " + c, Color.White, TextureMaker.Paint(c)) { Shine = 0.3f };
     public static Material Glow(Color c) => new("glow " + c, c, null, ShaderKind.Unlit);
 
     /// <summary>A box drawn on the object itself.</summary>

@@ -9,9 +9,6 @@ public static partial class TrackLooks
     static Matrix4x4 At(float x, float y, float z = 0) => Matrix4x4.CreateTranslation(x, y, z);
     static Matrix4x4 Turned(Vector3 euler, Vector3 pos) => Matrix4x4.CreateFromQuaternion(MathX.Euler(euler)) * Matrix4x4.CreateTranslation(pos);
 
-    public static Material Hazard() => new("hazard paint", Color.White, TextureMaker.Stripes(Palette.Yellow, Palette.Black, 64, 4)) { Shine = 0.3f };
-    public static Material Steel() => new("steel", Color.White, TextureMaker.Metal()) { Shine = 0.6f };
-    public static Material Paint(Color c) => new("paint", Color.White, TextureMaker.Paint(c)) { Shine = 0.35f };
     public static Material Boards() => new("crate boards", Color.White, TextureMaker.Wood(128, 3)) { Shine = 0.1f };
     public static Material Frame() => new("crate frame", Palette.WoodDark) { Shine = 0.1f };
     public static Material Stone() => new("stone", Color.White, TextureMaker.Noise(Palette.Rock, Palette.Shade(Palette.Rock, 0.6f), 128, 7)) { Shine = 0.05f };
