@@ -59,6 +59,16 @@ public static class GameStatics
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
 
+        // editor
+        MainView.ResetStatics();
+        RTController.ResetStatics();
+        LevelParser.ResetStatics();
+        prevCreated.ResetStatics();
+        KeffJsonListParser.ResetStatics();
+
+        // texture_menus
+        Menu.ResetStatics();
+
         // texture_level
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
