@@ -54,7 +54,11 @@ public partial class LevelParser
             Log.Info("version check: the reply is not a version number");
             yield break;
         }
-        if (server == mine) yield break;
+        if (server == mine)
+        {
+            Log.Info("version check: the game is up to date");
+            yield break;
+        }
         Log.Info("server version " + server + ", game version " + mycurrentVerion);
         Premenu.runWithOutStop = false;
         ShowUpdatePopup();
