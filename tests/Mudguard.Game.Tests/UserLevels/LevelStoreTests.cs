@@ -24,6 +24,20 @@ public class LevelStoreTests
     }
 
     [Fact]
+    public void TheFirstSceneOfTheRunHoldsTheOneStore()
+    {
+        using var rig = new UserLevelRig();
+        rig.Game.Load(PromotionScene.SceneName);
+        rig.Game.Step();
+        var store = LevelParser.mee!;
+        Assert.True(store.Owner.Persistent);
+        rig.Game.Load("Menu");
+        rig.Game.Step(2);
+        Assert.Same(store, LevelParser.mee);
+        Assert.Single(rig.Game.Runtime.AllObjects, o => o.Get<LevelParser>() != null && !o.IsDestroyed);
+    }
+
+    [Fact]
     public void StoreStartLeavesExistingListsAlone()
     {
         using var rig = new UserLevelRig(s =>
