@@ -18,7 +18,8 @@ public static class LevelStoreObject
         store.loadingscreen = Waiting(root.Transform);
 
         store.UpdatePopup = Piece("UpdatePopup", root.Transform, TextureMaker.Panel().Texture, -0.45f, new Rect(-300, -120, 600, 240), 10);
-        Label("UpdateText", "A new version of Mudguard is out!", store.UpdatePopup.Transform);
+        // Below the update button, which slides to just above the popup's centre.
+        Label("UpdateText", "A new version of Mudguard is out!", store.UpdatePopup.Transform).PixelOffset = new Vector2(0, -50);
         store.updateBtn = Piece("updateBtn", root.Transform, TextureMaker.Button(Palette.Lime, 240, 64, 24).Texture, -0.48f, new Rect(-120, -32, 240, 64), 11);
         Label("UpdateLabel", "UPDATE", store.updateBtn.Transform);
         store.CloseBtn = Piece("CloseBtn", root.Transform, TextureMaker.Button(Palette.Red, 64, 64, 32).Texture, -0.65f, new Rect(-32, -32, 64, 64), 11);
@@ -44,11 +45,13 @@ public static class LevelStoreObject
     }
 
     /// <summary>A text on its picture's centre, one step in front; placed locally, as the pictures have no x, y scale.</summary>
-    static void Label(string name, string content, Transform picture)
+    static ScreenText Label(string name, string content, Transform picture)
     {
         var o = new SceneObject(name, picture);
         o.Transform.LocalPosition = new Vector3(0, 0, 1);
-        o.Add<ScreenText>().Content = content;
+        var text = o.Add<ScreenText>();
+        text.Content = content;
+        return text;
     }
 
     static ScreenTexture Piece(string name, Transform parent, Texture texture, float y, Rect inset, float depth)
