@@ -46,7 +46,7 @@ public static class LevelDocument
         return doc;
     }
 
-    /// <summary>Theme and length code from skyno of the first levels element; pieces after the second are ignored.</summary>
+    /// <summary>Theme and length code from skyno of the first levels element; anything after the second part is ignored.</summary>
     public static (int Theme, int LengthCode)? ReadHeader(XmlDocument doc)
     {
         if (doc.GetElementsByTagName("levels").Item(0) is not XmlElement levels || !levels.HasAttribute("skyno"))
@@ -54,8 +54,8 @@ public static class LevelDocument
             Log.Info("level text has no levels element with skyno");
             return null;
         }
-        var pieces = levels.GetAttribute("skyno").Split('_');
-        if (pieces.Length < 2 || !LevelNumbers.TryInt(pieces[0], out var theme) || !LevelNumbers.TryInt(pieces[1], out var length))
+        var parts = levels.GetAttribute("skyno").Split('_');
+        if (parts.Length < 2 || !LevelNumbers.TryInt(parts[0], out var theme) || !LevelNumbers.TryInt(parts[1], out var length))
         {
             Log.Info("level header does not read: skyno='" + levels.GetAttribute("skyno") + "'");
             return null;

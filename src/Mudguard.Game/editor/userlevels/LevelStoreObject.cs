@@ -17,12 +17,12 @@ public static class LevelStoreObject
         var store = root.Add<LevelParser>();
         store.loadingscreen = Waiting(root.Transform);
 
-        store.UpdatePopup = Piece("UpdatePopup", root.Transform, TextureMaker.Panel().Texture, -0.45f, new Rect(-300, -120, 600, 240), 10);
+        store.UpdatePopup = Picture("UpdatePopup", root.Transform, TextureMaker.Panel().Texture, -0.45f, new Rect(-300, -120, 600, 240), 10);
         // Below the update button, which slides to just above the popup's centre.
         Label("UpdateText", "A new version of Mudguard is out!", store.UpdatePopup.Transform).PixelOffset = new Vector2(0, -50);
-        store.updateBtn = Piece("updateBtn", root.Transform, TextureMaker.Button(Palette.Lime, 240, 64, 24).Texture, -0.48f, new Rect(-120, -32, 240, 64), 11);
+        store.updateBtn = Picture("updateBtn", root.Transform, TextureMaker.Button(Palette.Lime, 240, 64, 24).Texture, -0.48f, new Rect(-120, -32, 240, 64), 11);
         Label("UpdateLabel", "UPDATE", store.updateBtn.Transform);
-        store.CloseBtn = Piece("CloseBtn", root.Transform, TextureMaker.Button(Palette.Red, 64, 64, 32).Texture, -0.65f, new Rect(-32, -32, 64, 64), 11);
+        store.CloseBtn = Picture("CloseBtn", root.Transform, TextureMaker.Button(Palette.Red, 64, 64, 32).Texture, -0.65f, new Rect(-32, -32, 64, 64), 11);
         Label("CloseLabel", "X", store.CloseBtn.Transform);
         foreach (var t in root.GetAllInChildren<ScreenText>(true))
         {
@@ -54,6 +54,6 @@ public static class LevelStoreObject
         return text;
     }
 
-    static ScreenTexture Piece(string name, Transform parent, Texture texture, float y, Rect inset, float depth)
+    static ScreenTexture Picture(string name, Transform parent, Texture texture, float y, Rect inset, float depth)
         => ScreenTexture.Create(name, texture, new Vector2(0.5f, y), inset, parent, depth);
 }
