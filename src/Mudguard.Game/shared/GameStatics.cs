@@ -78,6 +78,16 @@ public static class GameStatics
         // editor
         Tutorialhelp.ResetStatics();
 
+        // editor
+        MainView.ResetStatics();
+        RTController.ResetStatics();
+        LevelParser.ResetStatics();
+        prevCreated.ResetStatics();
+        KeffJsonListParser.ResetStatics();
+
+        // texture_menus
+        Menu.ResetStatics();
+
         // texture_level
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();

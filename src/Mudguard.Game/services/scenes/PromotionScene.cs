@@ -7,8 +7,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The first scene of the build: the cross-promotion screen over the landscape, and the loading
-/// overlay and the device services (ads, reminders, analytics), which are made here because this
-/// scene is shown once per run.
+/// overlay, the user-level store and the device services (ads, reminders, analytics), which are
+/// made here because this scene is shown once per run.
 /// </summary>
 public sealed class PromotionScene : SceneBuilder
 {
@@ -20,6 +20,7 @@ public sealed class PromotionScene : SceneBuilder
     {
         LoadingOverlay.AddTo();
         ServiceObjects.Build();
+        LevelStoreObject.Create();
 
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f);
         var bg = Ui.Image("Background", canvas.Transform, StartupLooks.Landscape, Vector2.Zero, Vector2.Zero);

@@ -1,0 +1,17 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The editor view on the editor's camera.</summary>
+public partial class MainView : Component
+{
+    public static MainView? mee;
+    /// <summary>Placed objects in placement order, for the whole run; readers skip entries whose object is gone.</summary>
+    public static readonly List<SceneObject> allobjs = new();
+
+    internal static void ResetStatics()
+    {
+        mee = null;
+        allobjs.Clear();
+    }
+}
