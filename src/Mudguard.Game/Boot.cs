@@ -13,10 +13,15 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new Looks.BikeShowcase(),
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
+        new TrackLabCScene(),
+        new TrackLabAScene(),
         new PopupsDemoScene(),
+        new InGameNewScene(),
+        new TrackLabB(),
         new PanelsDemoScene(),
     };
 
@@ -26,6 +31,9 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        BuiltInLevels.Register(runtime);
+        ReleaseLoopTemplates.Register(runtime);
+        CarrierPieceTemplates.Register(runtime);
         LevelPanelsTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }

@@ -6,7 +6,7 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// Draws a frame's <see cref="E.DrawList2D"/> over the 3D view, in the list's order: pixels from the
-/// top left, quads rotated counter-clockwise by positive angles about their pivot, texts wrapped and
+/// top left, quads rotated clockwise by positive angles about their pivot, texts wrapped and
 /// aligned in their rectangles, clip rectangles nested by intersection, polygons as fans.
 /// </summary>
 internal sealed class ScreenDrawer

@@ -13,7 +13,7 @@ public sealed class DrawList2D
     public abstract record Item;
     /// <summary>
     /// A quad: a texture region (or plain colour when Texture is null), tinted, rotated about its pivot.
-    /// Source is in texture pixels from the top left; a positive angle turns counter-clockwise on screen;
+    /// Source is in texture pixels from the top left; a positive angle turns clockwise on the y-down screen;
     /// the pivot is a fraction of the quad's size from its top left corner.
     /// </summary>
     public sealed record Quad(Rect Screen, Texture? Texture, Rect Source, Color Tint, float RotationDeg = 0, Vector2 Pivot = default) : Item;

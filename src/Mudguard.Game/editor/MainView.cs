@@ -2,15 +2,16 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>The editor view.</summary>
-public class MainView : Component
+/// <summary>The editor view on the editor's camera.</summary>
+public partial class MainView : Component
 {
     public static MainView? mee;
+    /// <summary>Placed objects in placement order, for the whole run; readers skip entries whose object is gone.</summary>
+    public static readonly List<SceneObject> allobjs = new();
 
-    protected override void OnStart() => mee = this;
-
-    /// <summary>Back from the test ride to edit mode.</summary>
-    public virtual void gotoEditScene() { }
-
-    internal static void ResetStatics() => mee = null;
+    internal static void ResetStatics()
+    {
+        mee = null;
+        allobjs.Clear();
+    }
 }

@@ -32,8 +32,12 @@ public class LoadingCs : Component
 
     protected override void OnFrame()
     {
-        if (AsyncOperationObj == null) return;
-        var p = AsyncOperationObj.Progress;
+        if (AsyncOperationObj != null) ShowProgress(AsyncOperationObj.Progress);
+    }
+
+    /// <summary>The two bars and the percentage for a load's progress p (0 to 1).</summary>
+    internal void ShowProgress(float p)
+    {
         progressScaleValue = Math.Clamp(p * 1.15f, 0f, 1f);
         if (fillBar.Exists()) fillBar!.FillAmount = progressScaleValue;
         if (progressTxt.Exists()) progressTxt!.Content = LoadingProgress.Text(p);

@@ -35,6 +35,12 @@ public static class Addresses
     /// <summary>The app store's search for the maker's games.</summary>
     public const string StoreSearch = "links.store_search";
 
+    /// <summary>The level server; its paths (levels/...) are relative to it. Nothing answers at the default.</summary>
+    public const string LevelServer = "levels.server";
+    /// <summary>Page and picture of a shared level code.</summary>
+    public const string ShareLevelPage = "links.share_level_page";
+    public const string ShareLevelPicture = "links.share_level_picture";
+
     static readonly (string Key, string Value)[] Defaults =
     {
         // Entries are added by the features that read them.
@@ -49,5 +55,8 @@ public static class Addresses
         (PackageName, "org.mudguard.trials"),
         (StorePage, "https://store.example.org/app?id="),
         (PromotionUrl, "http://127.0.0.1:9/promotion.xml"),
+        (LevelServer, "http://127.0.0.1:9/"),
+        (ShareLevelPage, "https://www.example.com/mudguard/levels"),
+        (ShareLevelPicture, "https://www.example.com/mudguard/levels/share.png"),
     };
 }

@@ -50,6 +50,7 @@ public static class GameStatics
         CarSelection.ResetStatics();
         SelectWorld_ZT.ResetStatics();
         LevelSelection_Zentar.ResetStatics();
+        CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
         DailyChallengeTimer.ResetStatics();
         Menupage.ResetStatics();
@@ -64,17 +65,35 @@ public static class GameStatics
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
         StarsManager.ResetStatics();
+        InfoText.ResetStatics();
         Timer.ResetStatics();
+        GameEffectsControler.ResetStatics();
+        changeTexture.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
         LevelFail_Zentar.ResetStatics();
         Levelfail.ResetStatics();
         SavePointPanel.ResetStatics();
         Ingameexit.ResetStatics();
         Help.ResetStatics();
+        pendulumTrigger.ResetStatics();
+        ScenarioCamTrigger.ResetStatics();
+        Breakable.ResetStatics();
+        tweenTexture.ResetStatics();
+        Loopmove.ResetStatics();
+        objectRotation.ResetStatics();
+
+        // editor
+        Tutorialhelp.ResetStatics();
 
         // editor
         MainView.ResetStatics();
+        RTController.ResetStatics();
         LevelParser.ResetStatics();
+        prevCreated.ResetStatics();
+        KeffJsonListParser.ResetStatics();
+
+        // texture_menus
+        Menu.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

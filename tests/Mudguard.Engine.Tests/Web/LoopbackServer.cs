@@ -13,12 +13,16 @@ sealed class LoopbackServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
     readonly Dictionary<string, Func<NetworkStream, CancellationToken, Task>> routes = new();
+    readonly List<string> asked = new();
 
     public LoopbackServer()
     {
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
+
+    /// <summary>The paths asked for so far, in order of arrival.</summary>
+    public IReadOnlyList<string> Asked { get { lock (asked) return asked.ToArray(); } }
 
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -73,6 +77,7 @@ sealed class LoopbackServer : IDisposable
             {
                 var s = client.GetStream();
                 var path = await ReadRequestPath(s);
+                lock (asked) asked.Add(path);
                 if (routes.TryGetValue(path, out var route)) await route(s, stop.Token);
                 else await s.WriteAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray(), stop.Token);
                 await s.FlushAsync(stop.Token);

@@ -142,7 +142,7 @@ public sealed class WebRequestTests : IDisposable
         Settle(list, pic);
         Assert.Equal("<apps/>", list.Text);
         Assert.Equal("network unreachable", pic.Error);
-        // Two requests in flight at once may reach the transport in either order.
+        // Each request goes out from its own worker, so the order they reach the transport is not fixed.
         Assert.Equal(new[] { "http://promo.test/list.xml", "http://promo.test/pic.png" }, fake.Asked.Order());
         new Headless();
         Assert.IsType<HttpTransport>(WebRequests.Transport);

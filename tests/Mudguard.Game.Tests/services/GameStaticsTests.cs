@@ -49,4 +49,30 @@ public class GameStaticsTests
         Runtime.Reset(new MemorySettingsStore());
         AssertAtLaunchValues();
     }
+
+    [Fact]
+    public void TheStartUpLoadingAndSoundStaticsGoBackToTheirLaunchValues()
+    {
+        using (var first = new GameHarness())
+        {
+            first.Load("MainMenu");
+            first.Step();
+            Assert.NotNull(SoundManager.obj);
+            Assert.NotNull(loading.Instance);
+            SoundManager.ismutemusic = SoundManager.ismutesound = true;
+            loading.LoadTheLevel("MainMenu");
+            loading.levelname = "Menu";
+            LoadingCs.nextlevel = "InGameNew";
+            Premenu.runWithOutStop = false;
+        }
+        using var second = new GameHarness();
+        Assert.False(SoundManager.ismutemusic || SoundManager.ismutesound);
+        Assert.Null(SoundManager.obj);
+        Assert.Null(Audiomanger.Obj);
+        Assert.Null(loading.Instance);
+        Assert.Null(loading.asyncObject);
+        Assert.Equal("", loading.levelname);
+        Assert.Null(LoadingCs.nextlevel);
+        Assert.True(Premenu.runWithOutStop);
+    }
 }

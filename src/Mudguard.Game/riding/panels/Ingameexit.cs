@@ -64,8 +64,7 @@ public class Ingameexit : Component
         Closeexitpopup();
         if (Uicontrolobj.Exists()) Uicontrolobj!.SetActive(false);
         GameTime.Scale = 1f;
-        // The run's fail handler, straight, by name as the run declares it.
-        if (GameController.Instance.Exists()) GameController.Instance!.Owner.Send("levelFailed");
+        if (GameController.Instance.Exists()) GameController.Instance!.levelFailed();
         GameController.totalFails = 0;
     }
 

@@ -206,7 +206,8 @@ public class LevelComplte_Zentar : Component
     public void RetryLevelEditor()
     {
         LevelEditorController.isLevelCompleted = false;
-        if (MainView.mee.Exists()) MainView.mee!.gotoEditScene();
+        // The editor view's switch back to edit mode, by name.
+        if (MainView.mee.Exists()) MainView.mee!.Owner.Send("gotoEditScene");
         Close();
     }
 

@@ -4,8 +4,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The level scene's result panels and in-ride overlays in one canvas, from the template
-/// "LevelPanels". A level scene adds them with <see cref="AddTo"/>; its run then opens the complete
-/// panel by name (<see cref="Complete"/>) and activates the fail panel (<see cref="FailNew"/>).
+/// "LevelPanels". A level scene adds them with <see cref="AddTo"/>, which hands the run its
+/// complete, fail and continue panels.
 /// </summary>
 public class LevelPanels : Component
 {
@@ -24,13 +24,15 @@ public class LevelPanels : Component
     public StorePage_ZT? Store;
     public SceneObject? Hud;
 
-    /// <summary>Puts the panels into the scene and hands the run its continue panel.</summary>
+    /// <summary>Puts the panels into the scene and hands the run its result panels.</summary>
     public static LevelPanels AddTo(GameController? run)
     {
         var panels = Runtime.Current.Templates.Create(TemplatePath)!.Get<LevelPanels>()!;
         if (run != null)
         {
             run.GameContinuePanel = panels.Continue!.Owner;
+            run.levelFailNewRef = panels.FailNew!.Owner;
+            run.lvlCompleteScriptRef = panels.Complete!.Owner;
             panels.Skip!.gameControllerRef = run;
         }
         return panels;

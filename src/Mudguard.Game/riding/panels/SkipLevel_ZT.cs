@@ -59,9 +59,8 @@ public class SkipLevel_ZT : Component
         skipped = true;
         StoreManager.DeductCoins(coinsToSpend);
         Close();
-        // The run's unlock step, by name as the run declares it.
-        if (gameControllerRef.Exists()) gameControllerRef!.Owner.Send("UnlockNextLevel");
-        if (levelCompRef != null) levelCompRef.NextLevel();
+        if (gameControllerRef.Exists()) gameControllerRef!.UnlockNextLevel();
+        if (levelCompRef.Exists()) levelCompRef!.NextLevel();
         Log.Info("After skip success " + StoreManager.GetCoins());
     }
 

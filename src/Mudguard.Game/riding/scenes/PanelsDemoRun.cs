@@ -3,13 +3,11 @@ using Mudguard.Engine;
 namespace Mudguard.Game;
 
 /// <summary>
-/// The demo's stand-in for the level run: a finish opens the complete panel 1.5 s later, a fail
-/// activates the fail panel; the demo's buttons and keys bring the outcomes about.
+/// What the demo adds to the level run: level 1 as the level played, a ride clock, and the
+/// buttons' and keys' outcomes (finish, crash, crash after a save point, pause, exit, help, quit).
 /// </summary>
 public class PanelsDemoRun : Component
 {
-    public const float OpenDelay = 1.5f;
-
     public LevelPanels? Panels;
 
     /// <summary>As the level run does when its scene is made: the level being played is the stored one.</summary>
@@ -33,35 +31,6 @@ public class PanelsDemoRun : Component
         if (Timer.Seconds < 60) return;
         Timer.Seconds = 0;
         Timer.Minutes += 1;
-    }
-
-    protected override void OnEnabled()
-    {
-        GameController.levelCompleteEvent += Completed;
-        GameController.levelFailEvent += Failed;
-    }
-
-    protected override void OnDisabled()
-    {
-        GameController.levelCompleteEvent -= Completed;
-        GameController.levelFailEvent -= Failed;
-    }
-
-    void Completed()
-    {
-        if (GameController.isLevelCompleted) return;
-        GameController.isLevelCompleted = true;
-        CallLater(nameof(OpenComplete), OpenDelay);
-    }
-
-    void OpenComplete() => Panels?.Complete?.Open();
-
-    void Failed() => levelFailed();
-
-    /// <summary>What the run's fail handler does first: the fail panel shows.</summary>
-    void levelFailed()
-    {
-        if (Panels?.FailNew is { } fail) fail.Owner.SetActive(true);
     }
 
     public void Finish()

@@ -8,7 +8,7 @@ namespace Mudguard.Game;
 /// <summary>
 /// "PanelsDemo": the bike on a short track with the level panels over it, and a row of buttons
 /// (and keys) that bring about each outcome: finish, crash, crash after a save point, pause,
-/// exit, help and quit. A stand-in for the level run answers the outcome notices.
+/// exit, help and quit. The level run answers the outcome notices.
 /// </summary>
 public sealed class PanelsDemoScene : SceneBuilder
 {

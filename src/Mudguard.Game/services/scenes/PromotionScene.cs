@@ -7,8 +7,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The first scene of the build: the cross-promotion screen over the landscape, and the loading
-/// overlay and the device services (ads, reminders, analytics), which are made here because this
-/// scene is shown once per run.
+/// overlay, the user-level store and the device services (ads, reminders, analytics), which are
+/// made here because this scene is shown once per run.
 /// </summary>
 public sealed class PromotionScene : SceneBuilder
 {
@@ -20,16 +20,27 @@ public sealed class PromotionScene : SceneBuilder
     {
         LoadingOverlay.AddTo();
         ServiceObjects.Build();
+        LevelStoreObject.Create();
 
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f);
         var bg = Ui.Image("Background", canvas.Transform, StartupLooks.Landscape, Vector2.Zero, Vector2.Zero);
         bg.Rect.Stretch();
         bg.Color = new Color(0.85f, 0.85f, 0.9f);
+        Waiting(canvas.Transform);
 
         var menu = new SceneObject("XMLMenu").Add<XMLMenu>();
         menu._link = GameConfig.Get(Addresses.PromotionUrl);
         Panel(canvas.Transform, menu);
         menu._promoButton = new Template("PromoApp", Tile);
+    }
+
+    /// <summary>A wheel turning in the corner while the list is on its way (a slow server can take seconds).</summary>
+    static void Waiting(Transform parent)
+    {
+        var wheel = Ui.Image("Wheel", parent, StartupLooks.Wheel, new Vector2(84, 84), new Vector2(-70, 70), new Vector2(1, 0));
+        wheel.Rect.Pivot = new Vector2(0.5f);
+        wheel.RaycastTarget = false;
+        wheel.Owner.Add<Spinner>().DegreesPerSecond = new Vector3(0, 0, -300);
     }
 
     /// <summary>The promotion panel: a dimmed screen, a card with its heading, the tile row and the close button.</summary>

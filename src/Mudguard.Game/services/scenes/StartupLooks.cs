@@ -39,24 +39,22 @@ public static class StartupLooks
                 var far = h * (0.58f - 0.07f * TextureMaker.Fbm(u, 0.3f, 3, 3, 71));
                 var near = h * (0.7f - 0.09f * TextureMaker.Fbm(u, 0.6f, 2, 4, 73));
                 var track = h * 0.82f + 3 * MathF.Sin(u * 9f);
-                if (y > far) c = Color.Lerp(Palette.Tint(Palette.GrassDark, 0.45f), Palette.Haze, 0.45f - (y - far) / h);
-                if (y > near)
-                {
-                    var n = TextureMaker.Fbm(u * 2, v * 2, 8, 3, 75);
-                    c = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.35f + 0.5f * n) ;
-                }
-                if (y > track)
-                {
-                    var n = TextureMaker.Fbm(u * 3, v * 3, 8, 4, 77);
-                    c = Color.Lerp(Palette.MudDark, Palette.Dirt, 0.3f + 0.6f * n);
-                    // Two tyre ruts along the track.
-                    var rut = MathF.Min(MathF.Abs(y - h * 0.88f), MathF.Abs(y - h * 0.94f));
-                    if (rut < 2f) c = Palette.Shade(c, 0.72f);
-                }
+                // Each edge blends over one pixel, so the skylines stay smooth when the picture is stretched.
+                c = Color.Lerp(c, Color.Lerp(Palette.Tint(Palette.GrassDark, 0.45f), Palette.Haze, 0.45f - (y - far) / h), Cover(y, far));
+                var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.35f + 0.5f * TextureMaker.Fbm(u * 2, v * 2, 8, 3, 75));
+                c = Color.Lerp(c, grass, Cover(y, near));
+                var mud = Color.Lerp(Palette.MudDark, Palette.Dirt, 0.3f + 0.6f * TextureMaker.Fbm(u * 3, v * 3, 8, 4, 77));
+                // Two tyre ruts along the track.
+                var rut = MathF.Min(MathF.Abs(y - h * 0.88f), MathF.Abs(y - h * 0.94f));
+                mud = Color.Lerp(Palette.Shade(mud, 0.72f), mud, Math.Clamp(rut - 1.5f, 0, 1));
+                c = Color.Lerp(c, mud, Cover(y, track));
                 t[x, y] = c.WithAlpha(1);
             }
         return t;
     }
+
+    /// <summary>How much of pixel row y lies below an edge at height edge (0 above it, 1 below).</summary>
+    static float Cover(int y, float edge) => Math.Clamp(y + 0.5f - edge, 0f, 1f);
 
     static Texture MakeWheel()
     {

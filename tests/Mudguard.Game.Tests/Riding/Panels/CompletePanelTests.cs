@@ -16,7 +16,7 @@ public class CompletePanelTests : PanelsRig
         LevelSelection_Zentar.SelectedLevel = level;
         Run.Finish();
         StarsManager.starCount = starsPicked;
-        game.StepSeconds(PanelsDemoRun.OpenDelay + 0.1f);
+        game.StepSeconds(GameController.PanelDelay + 0.1f);
     }
 
     [Fact]

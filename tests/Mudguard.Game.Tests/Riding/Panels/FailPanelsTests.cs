@@ -132,18 +132,22 @@ public class FailPanelsTests : PanelsRig
         Assert.Empty(loads);
     }
 
-    [Fact]
-    public void TheSkipPaysOnceAndLoadsTheNextLevel()
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(1, 2000)]
+    public void TheSkipPaysOnceAndLoadsTheNextLevelAndUnlockingTheHighestPaysBack(int unlocked, int left)
     {
+        LevelSelection_Zentar.SelectedLevel = 1;
+        game.Settings.SetInt(PlayerPrefManager.levelsUnlocked, unlocked);
         OpenSkip(10000);
         var skip = Panels.Skip!;
         TapIn(skip, "PayButton");
-        Assert.Equal(0, Coins);
+        Assert.Equal(left, Coins);
         Assert.False(Shown(skip));
         Assert.Equal(4, game.Settings.GetInt("SelectedLevel"));
         // Another press pays nothing more.
         skip.SkipLevel();
-        Assert.Equal(0, Coins);
+        Assert.Equal(left, Coins);
         Assert.Equal(4, game.Settings.GetInt("SelectedLevel"));
         Assert.Equal(LoadingScene.SceneName, loads.First());
         Assert.True(Reaches(PanelRoads.LevelScene));

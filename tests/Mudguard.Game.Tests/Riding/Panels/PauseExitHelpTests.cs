@@ -50,7 +50,7 @@ public class PausePanelTests : PanelsRig
         Panels.Pause!.Open();
         Panels.Pause!.Close();
         GameController.NotifyLevelComplete(default);
-        game.StepSeconds(PanelsDemoRun.OpenDelay + 0.1f);
+        game.StepSeconds(GameController.PanelDelay + 0.1f);
         Assert.All(Panels.Complete!.stars, s => Assert.False(s!.ActiveSelf));
     }
 

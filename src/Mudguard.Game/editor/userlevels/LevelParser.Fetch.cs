@@ -1,0 +1,33 @@
+using System.Collections;
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+public partial class LevelParser
+{
+    /// <summary>
+    /// Asks the level server for the text of one code and hands it on as a local open would; an
+    /// error, a text that does not read or a server that never answers ends the wait with no level.
+    /// </summary>
+    void FetchFromServer(string code)
+    {
+        StopRoutine(nameof(FetchLevel));
+        StartRoutine(nameof(FetchLevel), code);
+    }
+
+    IEnumerator FetchLevel(string code)
+    {
+        var reply = WebRequests.GetText(fetchLevelURL + Uri.EscapeDataString(code), timeoutSeconds, LevelDocument.MaxCharacters);
+        yield return reply;
+        if (!reply.Succeeded)
+        {
+            Log.Info("level " + code + " not fetched: " + reply.Error);
+            HideLoading();
+            yield break;
+        }
+        var doc = LevelDocument.Parse(reply.Text);
+        if (doc != null) parseLevelXMAndLCreateObjs(doc);
+        else Log.Info("level " + code + " not opened: the server's text does not read");
+        HideLoading();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>Scrolls one material's texture by a steady rate, after every other frame update.</summary>
+public class MaterialMover : Component
+{
+    public const string MainTexture = "_MainTex";
+
+    public int materialIndex;
+    public Vector2 uvAnimationRate = new(1, 0);
+    public string textureName = MainTexture;
+    public Vector2 uvOffset;
+
+    protected override void OnAfterFrame()
+    {
+        uvOffset += uvAnimationRate * GameTime.DeltaTime;
+        var r = Get<Renderer>();
+        if (r == null || !r.Enabled) return;
+        var mats = r.Materials;
+        // Our materials have one texture; other slot names have nothing to scroll.
+        if (materialIndex >= 0 && materialIndex < mats.Length && textureName == MainTexture) mats[materialIndex].TextureOffset = uvOffset;
+    }
+}
+
+/// <summary>An arrow panel whose arrows run along it: the texture offset follows the game clock.</summary>
+public class ArrowPanelAnimation : Component
+{
+    public float AnimationSpeed = 1f;
+    /// <summary>Scroll vertically.</summary>
+    public bool front;
+    public bool backward;
+    public bool ToLeft;
+    public int indexValue;
+    public float offset;
+    public bool StartAnimation = true;
+
+    protected override void OnFrame()
+    {
+        offset = GameTime.Time * AnimationSpeed;
+        var r = Get<Renderer>();
+        if (r == null) return;
+        var mats = r.Materials;
+        if (mats.Length == 0 || indexValue < 0 || indexValue >= mats.Length) return;
+        var first = mats[0].TextureOffset;
+        if (front)
+        {
+            if (backward) offset = -offset;
+            mats[indexValue].TextureOffset = new Vector2(first.X, offset);
+        }
+        else
+        {
+            if (ToLeft) offset = -offset;
+            mats[indexValue].TextureOffset = new Vector2(offset, first.Y);
+        }
+    }
+}

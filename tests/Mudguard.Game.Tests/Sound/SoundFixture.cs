@@ -1,0 +1,26 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Sound;
+
+/// <summary>A home-like scene and a level scene, each holding the game's own sound service.</summary>
+static class SoundFixture
+{
+    public const string Home = "Home";
+    public const string Level = "InGameNew";
+
+    public static GameHarness Game(SoundServiceOptions? home = null) => new(
+        GameHarness.SceneOf(Home, () => SoundService.AddTo(home)),
+        GameHarness.SceneOf(Level, () => SoundService.AddTo(new SoundServiceOptions { Music = "music_ride" })),
+        GameHarness.SceneOf("Silent", () => new SceneObject("Nothing")));
+
+    public static SoundManager Start(this GameHarness g, string scene)
+    {
+        g.Load(scene);
+        return SoundManager.obj!;
+    }
+
+    public static AudioSource Source(this SceneObject o) => o.Get<AudioSource>()!;
+
+    /// <summary>Sounding: playing (or waiting on its delay) on an enabled, unmuted source.</summary>
+    public static bool Heard(this AudioSource s) => s.IsPlaying && s.Enabled && !s.Mute;
+}

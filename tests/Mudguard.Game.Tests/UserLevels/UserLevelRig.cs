@@ -1,0 +1,125 @@
+using Mudguard.Engine;
+using Mudguard.Engine.Tests.Web;
+
+namespace Mudguard.Game.Tests.UserLevels;
+
+/// <summary>
+/// The store in a run of its own: a home scene holding the store and the loading overlay, stand-ins
+/// of the editor and player-level scenes with their end markers, three object templates, and a
+/// settings store that records the order of its writes. The level server is a loopback server.
+/// </summary>
+sealed class UserLevelRig : IDisposable
+{
+    public const string Home = "StoreHome";
+    public static readonly string[] Templates = { "Long1", "Ramp10", "train bogi" };
+
+    public readonly RecordingSettings Store = new();
+    public readonly LoopbackServer Server = new();
+    public readonly GameHarness Game;
+
+    public UserLevelRig(Action<RecordingSettings>? before = null)
+    {
+        before?.Invoke(Store);
+        PublishCatcher.Shown.Clear();
+        Game = new GameHarness(Store,
+            GameHarness.SceneOf(Home, () =>
+            {
+                LoadingOverlay.AddTo();
+                LevelStoreObject.Create();
+            }),
+            GameHarness.SceneOf(RideScenes.LevelEditor, () =>
+            {
+                Markers();
+                var view = new SceneObject("Camera").Add<MainView>();
+                MainView.mee = view;
+                var controller = new SceneObject("LevelEditorController");
+                controller.Add<LevelEditorController>();
+                controller.Add<PublishCatcher>();
+            }),
+            GameHarness.SceneOf(RideScenes.UserLevels, () =>
+            {
+                Markers();
+                new SceneObject("Setup").Add<PlaceOnStart>();
+            }),
+            GameHarness.SceneOf("Menu", () => new SceneObject("OlderHome")));
+        foreach (var name in Templates)
+            Game.Runtime.Templates.Register(LevelParser.ObjectTemplates + name, () => new SceneObject(name) { Tag = "Inventory" });
+        Network.Check = () => true;
+        GameConfig.Override(Addresses.LevelServer, Server.Url("/"));
+    }
+
+    static void Markers()
+    {
+        for (int i = 1; i <= 3; i++) new SceneObject(LevelParser.EndpointPrefix + i).Transform.Position = new(250f * i, 2f * i, 0);
+        new SceneObject(LevelParser.FinishObject);
+    }
+
+    /// <summary>Opens the home scene and lets the store start.</summary>
+    public LevelParser Start()
+    {
+        Game.Load(Home);
+        Game.Step();
+        return LevelParser.mee ?? throw new InvalidOperationException("the store did not start");
+    }
+
+    /// <summary>Loads a scene through the loading overlay and waits until it is the active one.</summary>
+    public void Reach(string scene)
+    {
+        if (!Game.StepUntil(() => Game.Scene == scene, 5f)) throw new InvalidOperationException($"{scene} did not load; now in {Game.Scene}");
+        Game.Step();
+    }
+
+    /// <summary>Into the editor with these objects placed, as the palette would place them.</summary>
+    public List<SceneObject> EditorWith(params (string Name, float X, float Y, float Rot)[] objects)
+    {
+        loading.LoadTheLevel(RideScenes.LevelEditor);
+        Reach(RideScenes.LevelEditor);
+        var made = new List<SceneObject>();
+        foreach (var (name, x, y, rot) in objects)
+        {
+            var o = Game.Runtime.Templates.Create(LevelParser.ObjectTemplates + name, new(x, y, 0))!;
+            o.Name = name;
+            o.Transform.EulerAngles = new(0, 0, rot);
+            MainView.allobjs.Add(o);
+            made.Add(o);
+        }
+        return made;
+    }
+
+    public void Dispose()
+    {
+        GameConfig.ClearOverrides();
+        Server.Dispose();
+        Game.Dispose();
+    }
+
+    /// <summary>The player-level scene's set-up, as far as it places the objects.</summary>
+    sealed class PlaceOnStart : Component
+    {
+        protected override void OnStart() => LevelParser.loadMyObjectsAfterSceneLoad();
+    }
+}
+
+/// <summary>Stands beside the editor's result flow and notes the publish popups it is asked to open.</summary>
+sealed class PublishCatcher : Component
+{
+    public static readonly List<string> Shown = new();
+    public void ShowPublish(string code) => Shown.Add(code);
+}
+
+/// <summary>An in-memory settings store that notes every write in order.</summary>
+sealed class RecordingSettings : ISettingsStore
+{
+    readonly MemorySettingsStore inner = new();
+    public readonly List<string> Writes = new();
+
+    public bool HasKey(string key) => inner.HasKey(key);
+    public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0) => inner.GetFloat(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
+    public void SetInt(string key, int value) { Writes.Add(key); inner.SetInt(key, value); }
+    public void SetFloat(string key, float value) { Writes.Add(key); inner.SetFloat(key, value); }
+    public void SetString(string key, string value) { Writes.Add(key); inner.SetString(key, value); }
+    public void DeleteKey(string key) => inner.DeleteKey(key);
+    public void Save() => inner.Save();
+}
