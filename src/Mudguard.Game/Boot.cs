@@ -17,6 +17,7 @@ public static class Boot
         new WidgetsDemoScene(),
         new RideTestScene(),
         new PopupsDemoScene(),
+        new RaceTestScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -25,6 +26,7 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        OpponentTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }
