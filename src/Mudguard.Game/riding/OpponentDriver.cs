@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
@@ -27,6 +28,8 @@ public class OpponentDriver : Component
 
     public float throttle, lean;
     public bool finished;
+    /// <summary>How many times the bike was set back on its wheels.</summary>
+    public int respawns;
     float stuckFor;
     RBikeOpponent? bike;
 
@@ -81,14 +84,21 @@ public class OpponentDriver : Component
         if (stuckFor < StuckSeconds) return;
         stuckFor = 0;
         throttle = lean = 0;
+        respawns++;
         b.Regenerate();
     }
 
     float Step(float from, float to) => from < to ? MathF.Min(to, from + Ramp) : MathF.Max(to, from - Ramp);
 
-    // Runs before the opponent's own frame pull (it is added first), so the pull holds the bike where it rode.
-    protected override void OnFrame()
+    protected override void OnEnabled() => StartRoutine(ReportPosition());
+
+    /// <summary>After each physics step, before the frame's pull: the target is where the ride has taken the bike.</summary>
+    IEnumerator ReportPosition()
     {
-        if (Bike != null) RBikeOpponent.PositionUpdated = Bike.Transform.Position;
+        while (true)
+        {
+            yield return Wait.PhysicsStep;
+            if (Bike != null) RBikeOpponent.PositionUpdated = Bike.Transform.Position;
+        }
     }
 }

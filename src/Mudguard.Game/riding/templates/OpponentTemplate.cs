@@ -24,7 +24,7 @@ public static class OpponentTemplate
         var bodyObj = live.Owner;
         bodyObj.Name = RideNames.OpponentBike;
 
-        // The driver goes first: it hands over the target before the opponent's own frame pull.
+        // The driver first, so its inputs reach the opponent's physics step of the same step.
         bodyObj.Add<OpponentDriver>();
         var opp = bodyObj.Add<RBikeOpponent>();
         CopyParts(live, opp);
