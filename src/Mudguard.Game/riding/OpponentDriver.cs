@@ -52,7 +52,8 @@ public class OpponentDriver : Component
         var vx = body.LinearVelocity.X;
         if (!finished && body.Position.X >= FinishX) finished = true;
 
-        var want = finished ? (vx > RideRules.BrakeMinSpeed ? -1f : 0f) : Math.Clamp((CruiseSpeed - vx) / 2f, 0f, 1f);
+        // Past the finish the brake eases off with the speed, so the bike stops instead of rocking back.
+        var want = finished ? -Math.Clamp(vx, 0f, 1f) : Math.Clamp((CruiseSpeed - vx) / 2f, 0f, 1f);
         throttle = Step(throttle, want);
         lean = Step(lean, WantedLean(b));
         b.PassJoyStickValues(lean, throttle);
@@ -88,7 +89,8 @@ public class OpponentDriver : Component
         b.Regenerate();
     }
 
-    float Step(float from, float to) => from < to ? MathF.Min(to, from + Ramp) : MathF.Max(to, from - Ramp);
+    /// <summary>Toward the wanted value a tenth a step; letting go is at once, as a lifted finger.</summary>
+    float Step(float from, float to) => to == 0 ? 0 : from < to ? MathF.Min(to, from + Ramp) : MathF.Max(to, from - Ramp);
 
     protected override void OnEnabled() => StartRoutine(ReportPosition());
 
