@@ -32,6 +32,7 @@ public static class OpponentTemplate
         live.Enabled = false;
         SceneObject.Destroy(live);
 
+        opp.oppPic = OpponentLooks.Marker(bodyObj.Transform, new Vector3(0, 2.1f, 0)).Get<MeshRenderer>();
         foreach (var o in Tree(root))
         {
             o.Tag = RideNames.OpponentTag;
@@ -39,8 +40,7 @@ public static class OpponentTemplate
         }
 
         TurnSwingArmLook(opp);
-        OpponentLooks.Repaint(root, opp.AnChar, opp.PhChar);
-        opp.oppPic = OpponentLooks.Marker(bodyObj.Transform, new Vector3(0, 2.1f, 0)).Get<MeshRenderer>();
+        OpponentLooks.Repaint(root, opp.AnChar, opp.PhChar, opp.oppPic!.Owner);
         Dress(opp, OpponentLooks.Outfit);
         return root;
     }
