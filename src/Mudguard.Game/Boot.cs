@@ -13,10 +13,12 @@ public static class Boot
         new LoadingScene(),
         new MainMenuScene(),
         new Looks.ShowRoom(),
+        new Looks.BikeShowcase(),
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),
         new PopupsDemoScene(),
+        new InGameNewScene(),
         new RaceTestScene(),
     };
 
@@ -26,6 +28,7 @@ public static class Boot
         GameStatics.Install();
         Addresses.Register();
         RideTemplates.Register(runtime);
+        BuiltInLevels.Register(runtime);
         OpponentTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }

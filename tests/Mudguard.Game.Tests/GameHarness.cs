@@ -4,7 +4,7 @@ using Mudguard.Engine.Testing;
 namespace Mudguard.Game.Tests;
 
 /// <summary>
-/// A whole game without a window: the boot build list (plus any test scenes), a fresh in-memory
+/// A whole game without a window: the boot build list (test scenes added or put in place of their namesakes), a fresh in-memory
 /// settings store, the game's statics reset, the console log captured.
 /// </summary>
 public sealed class GameHarness : IDisposable
@@ -22,7 +22,8 @@ public sealed class GameHarness : IDisposable
         GameStatics.Install();
         Headless = new Headless(null, settings ?? new MemorySettingsStore());
         Boot.Install(Headless.Runtime);
-        Headless.Runtime.Scenes.AddRange(extraScenes);
+        // A test's own scene stands in for the game's scene of that name.
+        foreach (var scene in extraScenes) Headless.Runtime.Scenes.Replace(scene);
     }
 
     public Headless Headless { get; }

@@ -43,6 +43,13 @@ public sealed class Scenes
     public void Add(SceneBuilder builder) => buildList.Add(builder);
     public void AddRange(IEnumerable<SceneBuilder> builders) => buildList.AddRange(builders);
 
+    /// <summary>Puts a builder in place of the one with its name (keeping its position), or adds it.</summary>
+    public void Replace(SceneBuilder builder)
+    {
+        var i = IndexOf(builder.Name);
+        if (i < 0) buildList.Add(builder); else buildList[i] = builder;
+    }
+
     public int IndexOf(string name) => buildList.FindIndex(b => b.Name == name);
     public string NameAt(int index) => index >= 0 && index < buildList.Count ? buildList[index].Name : "";
 

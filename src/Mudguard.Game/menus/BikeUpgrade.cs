@@ -14,6 +14,10 @@ public class BikeUpgrade : Component
     /// <summary>Shows the race start count.</summary>
     public Text? countText;
 
+    /// <summary>The race: where the bike starts, where the finish line is, and the x distance between.</summary>
+    public System.Numerics.Vector3 StartPosition, FinalPosition;
+    public float distance;
+
     internal static void ResetStatics()
     {
         Instance = null;

@@ -2,11 +2,50 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>Places the built-in level in the level scene.</summary>
+/// <summary>Places the built-in level in the level scene; in race mode hands the finish to the race display.</summary>
 public class LevelsManager : Component
 {
     /// <summary>The built-in level being played (1-based once the level scene exists).</summary>
     public static int levelToLoad;
+
+    /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
+    public string[] levels_w1 = Array.Empty<string>();
+    SceneObject? gob;
+
+    /// <summary>The placed level.</summary>
+    public SceneObject? PlacedLevel => gob;
+
+    protected override void OnCreated()
+    {
+        Log.Info("ambient " + RenderSettings.Current.AmbientColor);
+        // Nothing stored yet: the level page's choice, else level 1, becomes the stored choice, so the
+        // score, the unlock and the placed level all speak of the same level.
+        if (!Settings.HasKey(GameController.SelectedLevelKey))
+            Settings.SetInt(GameController.SelectedLevelKey, Math.Max(1, LevelSelection_Zentar.SelectedLevel));
+        levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
+        if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
+
+        if (SelectWorld_ZT.selectedWorld != 1) return;
+        if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
+        {
+            Log.Warn("no built-in level " + levelToLoad);
+            return;
+        }
+        gob = Runtime.Current.Templates.Load(levels_w1[levelToLoad - 1])?.Create();
+    }
+
+    protected override void OnStart()
+    {
+        if (!Menu_Zentar.IsMultiPlayer || !BikeUpgrade.Instance.Exists()) return;
+        var finish = gob.Exists() ? gob!.GetInChildren<LevelFinishTrigger>(true) : null;
+        if (finish == null) return;
+        var race = BikeUpgrade.Instance!;
+        race.FinalPosition = finish.Transform.Position;
+        race.distance = MathF.Abs(race.StartPosition.X - race.FinalPosition.X);
+    }
+
+    /// <summary>Has no caller.</summary>
+    public static string GetThemeFrmLvl(int level) => "";
 
     internal static void ResetStatics() => levelToLoad = 0;
 }

@@ -78,14 +78,15 @@ public partial class GameController : Component
         Started();
     }
 
-    void levelFailed() => LevelFailed();
-    void levelCompleted() => LevelCompleted();
+    /// <summary>The fail handler; the in-level exit popup also calls it directly.</summary>
+    public void levelFailed() => RunFailed();
+    public void levelCompleted() => RunCompleted();
 
     // The level run fills these in.
     partial void Created();
     partial void Started();
-    partial void LevelFailed();
-    partial void LevelCompleted();
+    partial void RunFailed();
+    partial void RunCompleted();
 
     internal static void ResetStatics()
     {
@@ -99,6 +100,7 @@ public partial class GameController : Component
         totalFails = 0;
         RateLevelNo = 0;
         starsCollected = 0;
+        ResetRunStatics();
     }
 }
 

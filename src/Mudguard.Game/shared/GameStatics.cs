@@ -48,6 +48,11 @@ public static class GameStatics
         BikeUpgrade.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
+        SelectWorld_ZT.ResetStatics();
+        LevelSelection_Zentar.ResetStatics();
+        CreateLevelButtons_ZT.ResetStatics();
+        DailyChallangePage_ZT.ResetStatics();
+        LevelComplte_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -59,6 +64,14 @@ public static class GameStatics
         LevelEditorController.ResetStatics();
         BikeSounds.ResetStatics();
         JoyStickTest.ResetStatics();
+        StarsManager.ResetStatics();
+        InfoText.ResetStatics();
+        Timer.ResetStatics();
+        GameEffectsControler.ResetStatics();
+        changeTexture.ResetStatics();
+
+        // editor
+        Tutorialhelp.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

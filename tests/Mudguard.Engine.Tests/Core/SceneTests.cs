@@ -42,6 +42,18 @@ public class SceneTests
     }
 
     [Fact]
+    public void AReplacedSceneKeepsItsPositionAndANewNameIsAdded()
+    {
+        var g = Game();
+        g.Runtime.Scenes.Replace(new Named("First", () => new SceneObject("stand-in")));
+        g.Runtime.Scenes.Replace(new Named("Third", () => { }));
+        Assert.Equal(new[] { "First", "Second", "Third" }, g.Runtime.Scenes.BuildList.Select(b => b.Name));
+        g.Load("First");
+        Assert.NotNull(SceneObject.Find("stand-in"));
+        Assert.Null(SceneObject.Find("first-thing"));
+    }
+
+    [Fact]
     public void PersistentObjectsSurviveAndHearTheLoad()
     {
         var g = Game().Load("First");

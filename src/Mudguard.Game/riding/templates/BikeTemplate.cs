@@ -11,7 +11,9 @@ namespace Mudguard.Game;
 public static class BikeTemplate
 {
     public const string Path = "Bikes/Bike1";
-    public static readonly BikeDims Dims = new();
+    /// <summary>The looks follow the physics: the fork leans along the front suspension, the arm swings on its pivot.</summary>
+    public static readonly BikeDims Dims = new(ForkRake: RideRules.FrontSuspensionAngle - 90f,
+        Pivot: new Vector2(BikeTuning.SwingArmPivotX, BikeTuning.SwingArmPivotY));
 
     public static SceneObject Build()
     {
@@ -152,6 +154,8 @@ public static class BikeTemplate
         var rod = new SceneObject("BWheelRod", body);
         rod.Transform.LocalPosition = new Vector3(BikeTuning.SwingArmPivotX, BikeTuning.SwingArmPivotY, 0);
         var arm = new SceneObject("arm", rod.Transform);
+        // The arm's look starts at the rear axle and runs along its +x back to the pivot.
+        arm.Transform.LocalPosition = new Vector3(0, 0, Dims.SwingArmReach);
         arm.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         BikeLooks.SwingArm(arm.Transform, Dims);
         return rod;

@@ -40,7 +40,7 @@ public static class OpponentTemplate
         }
 
         TurnSwingArmLook(opp);
-        OpponentLooks.Repaint(root, opp.AnChar, opp.PhChar, opp.oppPic!.Owner);
+        OpponentLooks.Repaint(root);
         Dress(opp, OpponentLooks.Outfit);
         return root;
     }

@@ -5,16 +5,17 @@ namespace Mudguard.Game;
 /// <summary>
 /// Where the seated rider's joints are, in the bike body's frame (origin between the axles, facing +x).
 /// The animated rider and the ragdoll are both built from it, so the ragdoll can take over the pose.
+/// Hands sit on the grips and feet on the pegs of <see cref="BikeTemplate.Dims"/>'s look.
 /// </summary>
 public static class RiderShape
 {
     public static readonly Vector2 Hip = new(-0.22f, 0.70f);
     public static readonly Vector2 Shoulder = new(0.02f, 1.18f);
     public static readonly Vector2 Head = new(0.10f, 1.40f);
-    public static readonly Vector2 Elbow = new(0.17f, 0.95f);
-    public static readonly Vector2 Hand = new(0.42f, 1.02f);
-    public static readonly Vector2 Knee = new(0.14f, 0.62f);
-    public static readonly Vector2 Foot = new(-0.02f, 0.18f);
+    public static readonly Vector2 Elbow = new(0.053f, 0.907f);
+    public static readonly Vector2 Hand = new(0.242f, 0.73f);
+    public static readonly Vector2 Knee = new(0.09f, 0.5f);
+    public static readonly Vector2 Foot = new(-0.133f, 0.09f);
     /// <summary>Half the distance between the rider's left and right limbs.</summary>
     public const float Side = 0.17f;
     public const float HeadRadius = 0.15f;

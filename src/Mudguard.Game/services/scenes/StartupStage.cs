@@ -12,12 +12,7 @@ public static class StartupStage
 {
     public static Camera AddTo()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.SkyHorizonSharpness = 2.2f;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 12; rs.FogEnd = 60; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(12, 60);
 
         var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         cam.Transform.Position = new Vector3(0, 1.5f, -8f);

@@ -13,12 +13,7 @@ public sealed class ShowRoom : SceneBuilder
 
     public override void Build()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.SkyHorizonSharpness = 2.2f;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 14; rs.FogEnd = 70; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(14, 70);
 
         var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         cam.Transform.Position = new Vector3(0.6f, 2.5f, -8.2f);

@@ -43,12 +43,11 @@ public class OpponentTemplateTests
     public void ItWearsItsOwnPaintAndOutfitAndTheSettersDressOnlyItsRider()
     {
         using var o = new OpponentRig();
-        Color FrameColour(SceneObject root) => root.GetAllInChildren<MeshRenderer>(true)
-            .First(r => r.Transform.IsChildOf(root.Transform) && r.Owner.Name == "frame_look").SharedMaterials[0].Color;
-        var mine = FrameColour(o.Root);
-        var his = FrameColour(RBike.obj!.BikeParent!);
-        Assert.NotEqual(his, mine);
-        Assert.Equal(OpponentLooks.Hue(OpponentLooks.Paint), OpponentLooks.Hue(mine), 1);
+        List<Color> Plastics(SceneObject root) => root.GetAllInChildren<MeshRenderer>(true)
+            .SelectMany(r => r.SharedMaterials).Where(m => m.Name == BikePaint.PlasticName).Select(m => m.Color).Distinct().ToList();
+        var mine = Plastics(o.Root);
+        Assert.Equal(new[] { BikeLooks.Paint(OpponentLooks.PaintNumber).Plastic.Color }, mine);
+        Assert.DoesNotContain(mine[0], Plastics(RBike.obj!.BikeParent!));
 
         Assert.Same(TextureMaker.Outfit(OutfitPart.Jacket, OpponentLooks.Outfit), o.Opp.anim_jacket!.MainTexture);
         var t = TextureMaker.Outfit(OutfitPart.Helmet, 3);
@@ -56,18 +55,5 @@ public class OpponentTemplateTests
         Assert.Same(t, o.Opp.anim_helmet!.MainTexture);
         Assert.Same(t, o.Opp.ragdoll_helmet!.MainTexture);
         Assert.NotSame(t, RBike.obj.anim_helmet!.MainTexture);
-    }
-
-    [Theory]
-    [InlineData(0.9f, 0.2f, 0.1f, true)]  // red frame: takes the paint
-    [InlineData(0.12f, 0.12f, 0.13f, false)] // tyre black
-    [InlineData(0.75f, 0.75f, 0.78f, false)] // fork steel
-    public void RepaintKeepsGreysAndMovesColoursToThePaintsHue(float r, float g, float b, bool moves)
-    {
-        var c = new Color(r, g, b);
-        var p = OpponentLooks.WithHue(c, OpponentLooks.Hue(OpponentLooks.Paint));
-        if (!moves) { Assert.Equal(c, p); return; }
-        Assert.Equal(OpponentLooks.Hue(OpponentLooks.Paint), OpponentLooks.Hue(p), 1);
-        Assert.Equal(MathF.Max(r, MathF.Max(g, b)), MathF.Max(p.R, MathF.Max(p.G, p.B)), 3);
     }
 }

@@ -1,0 +1,22 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The editor's guided tutorial.</summary>
+public class Tutorialhelp : Component
+{
+    public static Tutorialhelp? Obj;
+    /// <summary>A guided tutorial runs.</summary>
+    public static bool HelpMode;
+    public static int Helpcount;
+
+    /// <summary>Moves the tutorial on to its next step.</summary>
+    public virtual void Nexthelp() { }
+
+    internal static void ResetStatics()
+    {
+        Obj = null;
+        HelpMode = false;
+        Helpcount = 0;
+    }
+}

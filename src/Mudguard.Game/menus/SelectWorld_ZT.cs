@@ -1,0 +1,12 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The world page.</summary>
+public class SelectWorld_ZT : Component
+{
+    /// <summary>The chosen world, 1 to 5.</summary>
+    public static int selectedWorld = 1;
+
+    internal static void ResetStatics() => selectedWorld = 1;
+}
