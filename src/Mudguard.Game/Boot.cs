@@ -22,6 +22,7 @@ public static class Boot
         new PopupsDemoScene(),
         new InGameNewScene(),
         new TrackLabB(),
+        new RaceTestScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -33,6 +34,7 @@ public static class Boot
         BuiltInLevels.Register(runtime);
         ReleaseLoopTemplates.Register(runtime);
         CarrierPieceTemplates.Register(runtime);
+        OpponentTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }
