@@ -22,6 +22,7 @@ public static class Boot
         new PopupsDemoScene(),
         new InGameNewScene(),
         new TrackLabB(),
+        new RaceTestScene(),
         new PanelsDemoScene(),
     };
 
@@ -34,6 +35,7 @@ public static class Boot
         BuiltInLevels.Register(runtime);
         ReleaseLoopTemplates.Register(runtime);
         CarrierPieceTemplates.Register(runtime);
+        OpponentTemplate.Register(runtime);
         LevelPanelsTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }

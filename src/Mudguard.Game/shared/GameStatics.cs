@@ -57,6 +57,7 @@ public static class GameStatics
 
         // riding
         RBike.ResetStatics();
+        RBikeOpponent.ResetStatics();
         CharController.ResetStatics();
         CollisionTester2D.ResetStatics();
         SmoothFollowCs.ResetStatics();

@@ -19,13 +19,18 @@ public static class RiderSwap
     /// <summary>The hidden ragdoll back on the seat at rest, as after a respawn.</summary>
     public static void MatchRagdoll(RBike bike) => Match(bike, Vector3.Zero);
 
-    static void Match(RBike bike, Vector3 velocity)
+    /// <summary>Any bike's hidden ragdoll back on the seat at rest.</summary>
+    public static void MatchRagdoll(SceneObject? phChar, SceneObject? anChar) => Match(phChar, anChar, Vector3.Zero);
+
+    static void Match(RBike bike, Vector3 velocity) => Match(bike.PhChar, bike.AnChar, velocity);
+
+    static void Match(SceneObject? phChar, SceneObject? anChar, Vector3 velocity)
     {
-        if (!bike.PhChar.Exists()) return;
-        var anim = bike.AnChar.Exists() && bike.AnChar!.ActiveInHierarchy ? bike.AnChar.Transform : null;
+        if (!phChar.Exists()) return;
+        var anim = anChar.Exists() && anChar!.ActiveInHierarchy ? anChar.Transform : null;
         foreach (var b in RiderShape.Bones)
         {
-            var part = bike.PhChar!.Transform.FindDeep(RiderShape.RagdollName(b.Name));
+            var part = phChar!.Transform.FindDeep(RiderShape.RagdollName(b.Name));
             var rb = part?.Owner.Get<Body3D>();
             if (part == null || rb == null) continue;
             var bone = anim?.FindDeep(b.Name);

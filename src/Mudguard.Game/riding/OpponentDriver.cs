@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// Rides the race opponent as a steady player would: waits for the race start, opens the throttle a
+/// tenth per step up to a cruising speed, keeps the bike parallel to the ground under it with the
+/// lean, and rolls to a stop past the finish. It speaks to the bike only through its two inputs:
+/// <see cref="RBikeOpponent.PassJoyStickValues"/> each physics step, and the shared target
+/// <see cref="RBikeOpponent.PositionUpdated"/>, which it sets to where the ride has taken the bike.
+/// </summary>
+public class OpponentDriver : Component
+{
+    /// <summary>Speed the opponent holds, m/s: under the 17 cap, so a clean ride beats it.</summary>
+    public float CruiseSpeed = 12.5f;
+    /// <summary>Throttle and lean change per step, as a held button does.</summary>
+    public float Ramp = RideRules.InputRamp;
+    /// <summary>Degrees of tilt against the ground for full lean.</summary>
+    public float FullLeanAt = 20f;
+    /// <summary>On the ground the wheels hold the angle; the rider leans only past this many degrees.</summary>
+    public float GroundDeadband = 12f;
+    /// <summary>Past this x the opponent stops racing and brakes to a stand.</summary>
+    public float FinishX = float.PositiveInfinity;
+    /// <summary>Seconds on its back, or stuck with the throttle open, before it is set back on its wheels.</summary>
+    public float StuckSeconds = 1.5f;
+
+    public float throttle, lean;
+    public bool finished;
+    /// <summary>How many times the bike was set back on its wheels.</summary>
+    public int respawns;
+    float stuckFor;
+    RBikeOpponent? bike;
+
+    /// <summary>The ground the probe looks for: anything but the two bikes.</summary>
+    static readonly int GroundMask = Physics2D.AllLayers & ~((1 << RideNames.BikeLayer) | (1 << OpponentTemplate.OpponentLayer));
+
+    RBikeOpponent? Bike => bike ??= Get<RBikeOpponent>();
+
+    protected override void OnPhysicsStep()
+    {
+        var b = Bike;
+        if (b == null || b.body == null) return;
+        if (BikeUpgrade.IsGamePaused)
+        {
+            throttle = lean = 0;
+            b.PassJoyStickValues(0, 0);
+            return;
+        }
+        var body = b.body;
+        var vx = body.LinearVelocity.X;
+        if (!finished && body.Position.X >= FinishX) finished = true;
+
+        // Past the finish the brake eases off with the speed, so the bike stops instead of rocking back.
+        var want = finished ? -Math.Clamp(vx, 0f, 1f) : Math.Clamp((CruiseSpeed - vx) / 2f, 0f, 1f);
+        throttle = Step(throttle, want);
+        lean = Step(lean, WantedLean(b));
+        b.PassJoyStickValues(lean, throttle);
+        WatchStuck(b, vx);
+    }
+
+    /// <summary>Tilt against the ground under the bike turned into a lean: nose up leans forward.</summary>
+    float WantedLean(RBikeOpponent b)
+    {
+        var tilt = MathX.Wrap180(b.BodyAngle - GroundSlope(b));
+        var grounded = b.FrontGrounded || b.BackGrounded;
+        if (grounded && MathF.Abs(tilt) < GroundDeadband) return 0;
+        return Math.Clamp(tilt / FullLeanAt, -1f, 1f);
+    }
+
+    /// <summary>The slope under the bike, degrees, nose-up positive; level when there is nothing below.</summary>
+    float GroundSlope(RBikeOpponent b)
+    {
+        var hit = Physics2D.Raycast(b.body!.Position, -Vector2.UnitY, 30f, GroundMask, hitTriggers: false);
+        if (!hit) return 0;
+        return MathF.Atan2(-hit.Normal.X, hit.Normal.Y) * MathX.Rad2Deg;
+    }
+
+    void WatchStuck(RBikeOpponent b, float vx)
+    {
+        var upsideDown = MathF.Abs(MathX.Wrap180(b.BodyAngle)) > 110;
+        var stalled = !finished && throttle > 0.5f && MathF.Abs(vx) < 0.3f;
+        stuckFor = upsideDown || stalled ? stuckFor + GameTime.PhysicsStep : 0;
+        if (stuckFor < StuckSeconds) return;
+        stuckFor = 0;
+        throttle = lean = 0;
+        respawns++;
+        b.Regenerate();
+    }
+
+    /// <summary>Toward the wanted value a tenth a step; letting go is at once, as a lifted finger.</summary>
+    float Step(float from, float to) => to == 0 ? 0 : from < to ? MathF.Min(to, from + Ramp) : MathF.Max(to, from - Ramp);
+
+    protected override void OnEnabled() => StartRoutine(ReportPosition());
+
+    /// <summary>After each physics step, before the frame's pull: the target is where the ride has taken the bike.</summary>
+    IEnumerator ReportPosition()
+    {
+        while (true)
+        {
+            yield return Wait.PhysicsStep;
+            if (Bike != null) RBikeOpponent.PositionUpdated = Bike.Transform.Position;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mudguard.Game;
+
+/// <summary>The scene's sound service is what the bikes find as their sound service.</summary>
+public partial class SoundManager : IBikeSounds
+{
+}

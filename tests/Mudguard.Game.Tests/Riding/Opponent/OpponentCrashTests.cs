@@ -1,0 +1,108 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Riding.Opponent;
+
+/// <summary>The opponent never crashes in a race, and the player's crash sensors never answer it.</summary>
+[Collection("Runtime")]
+public class OpponentCrashTests
+{
+    sealed class Sounds : IBikeSounds
+    {
+        public int Crashes;
+        public void stopBikeSound() { }
+        public void PlaySource2Clip(int clipindex, float delayy) { if (clipindex == RideRules.CrashClip) Crashes++; }
+    }
+
+    /// <summary>A low beam over the track at the rider's head height, counting what touches it.</summary>
+    static void Beam(float x) => RideTrack.Wall("Beam", x, 1.25f, 0.4f, 0.3f).Add<Touches>();
+
+    sealed class Touches : Component, IContact2DHandler
+    {
+        public readonly List<string> By = new();
+        public void OnContactBegin2D(Contact2D contact) => By.Add(contact.Other.Name);
+    }
+
+    [Fact]
+    public void InARaceItsHeadHittingABeamCrashesNobody()
+    {
+        var fails = 0;
+        using var o = new OpponentRig(more: () => Beam(20), before: () => GameController.levelFailEvent += () => fails++);
+        Assert.All(o.Root.GetAllInChildren<RCollisionTester>(true), s => Assert.False(s.Enabled));
+        Assert.All(o.Root.GetAllInChildren<CollisionTester2D>(true), s => Assert.False(s.Enabled));
+        Assert.True(o.R.Game.StepUntil(() => o.Position.X > 18.5f, 4f));
+        o.Seconds(3);
+        Assert.Contains(o.R.Game.Require("Beam").Get<Touches>()!.By, n => n is RideNames.HeadCollider or RideNames.StarCollider);
+        Assert.Equal(0, fails);
+        Assert.False(o.Opp.body!.IsKinematic);
+        Assert.Equal(0, o.Opp.holded);
+        Assert.Equal(0, o.R.Bike.holded);
+        Assert.False(o.R.Bike.HasCrashed);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ConvertBodyTo3DStopsTheBikeOnlyOutsideARace(bool race, bool stops)
+    {
+        var s = new Sounds();
+        var fails = new List<float>();
+        using var o = new OpponentRig(race: race, driver: false, before: () =>
+        {
+            BikeSounds.Service = () => s;
+            GameController.levelFailEvent += () => fails.Add(GameTime.Time);
+        });
+        var t0 = GameTime.Time;
+        o.Opp.ConvertBodyTo3D();
+        o.Opp.ConvertBodyTo3D();
+        Assert.Equal(stops, o.Opp.body!.IsKinematic);
+        Assert.Equal(stops, !o.Opp.bike3d_col!.Get<Body3D>()!.IsKinematic);
+        Assert.Equal(stops ? 1 : 0, s.Crashes);
+        Assert.False(Menu_Zentar.goingtoFail);
+        o.Seconds(1.9f);
+        Assert.Empty(fails);
+        o.Seconds(0.3f);
+        Assert.Equal(stops ? 1 : 0, fails.Count);
+        if (stops) Assert.InRange(fails[0] - t0, 1.95f, 2.05f);
+    }
+
+    [Fact]
+    public void TheTwoBikesRideThroughEachOther()
+    {
+        using var o = new OpponentRig(more: null);
+        // The opponent starts 4 m ahead; put it behind the player so its driver rides through him.
+        o.Opp.BikeSet!.Transform.Position += new Vector3(-12, 0, 0);
+        RBikeOpponent.PositionUpdated = o.Opp.Transform.Position;
+        var player = o.R.Position;
+        Assert.True(o.R.Game.StepUntil(() => o.Position.X > player.X + 5, 6f));
+        Assert.InRange(o.R.Position.X, player.X - 0.1f, player.X + 0.1f);
+        Assert.Equal(0, o.R.Bike.holded);
+        Assert.InRange(o.Angle, -8f, 8f);
+    }
+
+    [Fact]
+    public void EvenWhenTheBikesTouchThePlayersSensorsDoNotCrashHim()
+    {
+        var fails = 0;
+        using var o = new OpponentRig(driver: false, before: () => GameController.levelFailEvent += () => fails++);
+        Physics2D.SetLayerCollision(OpponentTemplate.OpponentLayer, RideNames.BikeLayer, true);
+        // Drop the opponent's whole bike onto the player's head.
+        var set = o.Opp.BikeSet!.Transform;
+        set.Position += new Vector3(o.R.Position.X - o.Position.X, o.R.Position.Y + 1.8f - o.Position.Y, 0);
+        RBikeOpponent.PositionUpdated = o.Opp.Transform.Position;
+        o.FollowTarget();
+        var touched = false;
+        var head = o.R.Game.Require(RideNames.HeadCollider).Get<Collider2D>()!;
+        for (int i = 0; i < 100 && !touched; i++)
+        {
+            o.Step();
+            touched = Physics2D.OverlapCircleAll(new Vector2(head.Transform.Position.X, head.Transform.Position.Y), RiderShape.HeadRadius + 0.05f, Physics2D.MaskOf(OpponentTemplate.OpponentLayer)).Count > 0;
+        }
+        Assert.True(touched, "the opponent never reached the player's head");
+        o.Seconds(1);
+        Assert.Equal(0, o.R.Bike.holded);
+        Assert.False(o.R.Bike.HasCrashed);
+        Assert.Equal(0, fails);
+        Assert.Equal(1f, GameTime.Scale);
+    }
+}
