@@ -12,7 +12,7 @@ public static class FailPanelViews
 
     public static levelFailNew FailNew(Transform canvas)
     {
-        var (root, _) = PanelBits.Screen("LevelFailNew", canvas);
+        var (root, _) = PanelBits.Screen("levelFailNew", canvas);
         var panel = root.Add<levelFailNew>();
         var card = PopupLooks.Card(root.Transform, new Vector2(700, 440)).Transform;
         PopupLooks.Heading(card, "CRASHED!");
@@ -42,7 +42,7 @@ public static class FailPanelViews
 
     public static SavePointPanel Continue(Transform canvas)
     {
-        var (root, _) = PanelBits.Screen("SavePointPanel", canvas);
+        var (root, _) = PanelBits.Screen("GameContinuePanel", canvas);
         var panel = root.Add<SavePointPanel>();
         var card = PopupLooks.Card(root.Transform, new Vector2(640, 400)).Transform;
         PopupLooks.Heading(card, "CONTINUE?");

@@ -56,8 +56,8 @@ public static class PausePanelViews
     {
         var hud = Ui.Element("PanelButtons", canvas, Vector2.Zero, Vector2.Zero);
         hud.Stretch();
-        PanelBits.RoundButton("PauseButton", hud.Transform, Palette.ButtonBlue, "II", new Vector2(-50, -50), pause.Open);
-        PanelBits.RoundButton("ExitButton", hud.Transform, Palette.ButtonRed, "X", new Vector2(-130, -50), exit.Open);
+        PanelBits.RoundButton("PauseButton", hud.Transform, Palette.ButtonBlue, "II", new Vector2(-50, -100), pause.Open);
+        PanelBits.RoundButton("ExitButton", hud.Transform, Palette.ButtonRed, "X", new Vector2(-130, -100), exit.Open);
         return hud.Owner;
     }
 }

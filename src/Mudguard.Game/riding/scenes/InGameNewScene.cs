@@ -32,9 +32,7 @@ public sealed class InGameNewScene : SceneBuilder
         gc.bar = hud.Bar;
         gc.stars = hud.Stars;
         gc.particles = hud.Glows;
-        gc.GameContinuePanel = StandIn("GameContinuePanel", PanelStandIn.Road.Continue, hud, "BACK TO THE SAVE POINT").Owner;
-        gc.levelFailNewRef = StandIn("levelFailNew", PanelStandIn.Road.Fail, hud, "CRASHED!").Owner;
-        gc.lvlCompleteScriptRef = StandIn("LevelComplete", PanelStandIn.Road.Complete, hud, "LEVEL COMPLETE").Owner;
+        LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
 
         Runtime.Current.Templates.Create(BikeTemplate.Path, BuiltInLevels.Start);
@@ -73,17 +71,6 @@ public sealed class InGameNewScene : SceneBuilder
         p.PlayOnStart = false;
         glitter.Add<BurstWhereMoved>();
         fx.stareffparent = glitter;
-    }
-
-    static PanelStandIn StandIn(string name, PanelStandIn.Road road, LevelHud.Parts hud, string words)
-    {
-        var o = new SceneObject(name, hud.Root);
-        var s = o.Add<PanelStandIn>();
-        s.road = road;
-        s.line = LevelHud.Banner(o.Transform, name + "Text", words, road == PanelStandIn.Road.Complete ? Palette.GoldLight : Palette.Text);
-        // The complete panel is opened by a message, so it stays active; the others are switched on.
-        if (road != PanelStandIn.Road.Complete) o.SetActive(false);
-        return s;
     }
 
     static void Sun()

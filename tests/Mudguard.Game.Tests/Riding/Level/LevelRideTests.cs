@@ -31,8 +31,8 @@ public class LevelRideTests
         Assert.StartsWith("0:1", r.Game.Require<Engine.UI.Text>("TimerText").Content);
 
         // The complete panel is opened 1.5 s later; the finish effect goes up by the line.
-        var line = r.Game.Require("LevelCompleteText");
-        r.Game.StepUntil(() => line.ActiveSelf, 3f);
+        var panel = r.Game.Require("LevelComplete");
+        r.Game.StepUntil(() => panel.ActiveSelf, 3f);
         Assert.InRange(GameTime.Time - finishedAt, 1.45f, 1.6f);
         Assert.NotNull(SceneObject.Find("FinishBlast(Clone)"));
     }
@@ -70,7 +70,9 @@ public class LevelRideTests
         Assert.True(panel.ActiveSelf);
         Assert.False(r.Bike.UiControls!.ActiveSelf);
 
-        // The continue road reloads the level; the statics outlive it and the bike starts at the post.
+        // A watched video's reward reloads the level; the statics outlive it and the bike starts at the post.
+        r.Step();
+        SavePointPanel.instance!.OnSuccessfullReview();
         Assert.True(r.Game.StepUntil(() => r.Game.Object("GameContinuePanel") is { ActiveSelf: false }, 4f));
         r.Step(2);
         Assert.Equal(0, fails);
