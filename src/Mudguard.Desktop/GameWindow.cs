@@ -60,7 +60,7 @@ internal sealed class GameWindow : IDisposable
 
         var stats = new FrameStats();
         int frame = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !Runtime.Current.QuitRequested)
         {
             var rt = Runtime.Current;
             Screen.Width = Raylib.GetScreenWidth();

@@ -67,6 +67,13 @@ public sealed class Runtime
     public Templates Templates { get; }
     public InputState Input { get; }
     public ISettingsStore Settings { get; set; }
+    /// <summary>The game asked to end; the window closes after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+    public void Quit()
+    {
+        Log.Info("quit requested");
+        QuitRequested = true;
+    }
     /// <summary>Engine systems by type (physics worlds, UI, audio), created on first use.</summary>
     readonly Dictionary<Type, object> services = new();
 

@@ -53,6 +53,12 @@ public static class GameStatics
         CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
+        SelectMultiPlayerWorld.ResetStatics();
+        ConnectingPlayers.ResetStatics();
+        MultiPlayerFinish.ResetStatics();
+        Menupage.ResetStatics();
+        UpgradePage_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
