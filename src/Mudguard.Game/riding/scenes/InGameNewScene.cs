@@ -36,6 +36,7 @@ public sealed class InGameNewScene : SceneBuilder
         gc.levelFailNewRef = StandIn("levelFailNew", PanelStandIn.Road.Fail, hud, "CRASHED!").Owner;
         gc.lvlCompleteScriptRef = StandIn("LevelComplete", PanelStandIn.Road.Complete, hud, "LEVEL COMPLETE").Owner;
         run.Add<LevelRestartKey>();
+        gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
         Runtime.Current.Templates.Create(BikeTemplate.Path, BuiltInLevels.Start);
     }
