@@ -100,8 +100,7 @@ public static class BikeSelectionView
     {
         var b = Ui.Button(name, root, TextureMaker.Button(Palette.ButtonOrange, 72, 72, 36, 4), new Vector2(80, 80), new Vector2(-150 + side * 380, 10),
             PopupLooks.Clicked(onClick));
-        var arrow = Ui.Image("Arrow", b.Transform, PopupLooks.Arrow, new Vector2(44, 44), new Vector2(0, 3));
-        if (side < 0) arrow.Transform.EulerAngles = new Vector3(0, 0, 180);
+        var arrow = Ui.Image("Arrow", b.Transform, side < 0 ? RaceLooks.LeftArrow : PopupLooks.Arrow, new Vector2(44, 44), new Vector2(0, 3));
         arrow.RaycastTarget = false;
     }
 }

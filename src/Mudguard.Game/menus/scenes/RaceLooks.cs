@@ -32,7 +32,7 @@ public static class RaceLooks
     {
         var o = Ui.Element(name, parent, new Vector2(size * 6, size * 1.4f), position);
         PopupLooks.Icon("Coin", o.Transform, TextureMaker.Coin(64), size * 1.3f, new Vector2(-size * 1.9f, 0));
-        var t = Ui.Text("Value", o.Transform, text, size, new Vector2(size * 4, size * 1.4f), new Vector2(size * 0.4f, 2));
+        var t = Ui.Text("Value", o.Transform, text, size, new Vector2(size * 4, size * 1.4f), new Vector2(size * 0.9f, 2));
         t.Bold = true;
         t.Color = Palette.GoldLight;
         t.Align = TextAlign.MiddleLeft;
@@ -53,6 +53,16 @@ public static class RaceLooks
         return face;
     }
 
+    static readonly Lazy<Texture> leftArrow = new(() =>
+    {
+        var c = new PixelCanvas("left arrow", 48, 48);
+        c.Fill(PixelCanvas.Polygon(new[] { new Vector2(36, 6), new Vector2(8, 24), new Vector2(36, 42) }), Palette.White);
+        return c.Texture;
+    });
+
+    /// <summary>A white triangle pointing left.</summary>
+    public static Sprite LeftArrow => new(leftArrow.Value);
+
     /// <summary>A white helmet with a dark visor, seen from the side.</summary>
     static readonly Lazy<Texture> Helmet = new(() =>
     {
@@ -68,8 +78,7 @@ public static class RaceLooks
     {
         var b = Ui.Button("BackButton", parent, TextureMaker.Button(Palette.ButtonOrange, 72, 72, 36, 4), new Vector2(76, 76),
             new Vector2(60, -56), onClick, new Vector2(0, 1));
-        var arrow = Ui.Image("Arrow", b.Transform, PopupLooks.Arrow, new Vector2(40, 40), new Vector2(-2, 3));
-        arrow.Transform.EulerAngles = new Vector3(0, 0, 180);
+        var arrow = Ui.Image("Arrow", b.Transform, LeftArrow, new Vector2(40, 40), new Vector2(-2, 3));
         arrow.RaycastTarget = false;
         return b;
     }
