@@ -21,8 +21,7 @@ public abstract class RaceDemoRig : IDisposable
     protected SceneObject Find(string path)
     {
         var parts = path.Split('/');
-        var o = game.Runtime.AllObjects.First(x => x.Name == parts[0] && !x.IsDestroyed && x.Transform.Parent?.Owner.Name == "Canvas"
-            || x.Name == parts[0] && !x.IsDestroyed && parts.Length == 1);
+        var o = game.Runtime.AllObjects.First(x => x.Name == parts[0] && !x.IsDestroyed);
         foreach (var p in parts.Skip(1)) o = o.Transform.FindDeep(p)!.Owner;
         return o;
     }
