@@ -107,6 +107,8 @@ public class RaceResultTests : RaceDemoRig
         Race(3);
         game.Load("InGameNew");
         game.Step(3);
+        // Race worlds have no tracks of their own: the race runs on the stored built-in track.
+        Assert.NotNull(SceneObject.FindFirst<LevelsManager>()!.PlacedLevel);
         GameController.NotifyLevelComplete(Vector3.Zero);
         game.Step(2);
         Assert.True(MultiPlayerFinish.Instance!.panel!.ActiveInHierarchy);

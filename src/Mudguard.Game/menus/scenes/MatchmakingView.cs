@@ -18,7 +18,7 @@ public static class MatchmakingView
         root.Add<MatchmakingClock>();
         screen.selectMultiplayerWorldRef = worlds;
         var dim = PopupLooks.Dim(root.Transform);
-        dim.Color = new Color(0.03f, 0.04f, 0.07f, 0.88f);
+        dim.Color = new Color(0.03f, 0.04f, 0.07f, 0.96f);
         var title = RaceLooks.Title(root.Transform, "FINDING AN OPPONENT");
 
         var (you, youStake, youName) = Side(root.Transform, "Your", Palette.Blue, -380, "YOU");

@@ -33,7 +33,7 @@ public static class TemplateMenuView
         title.Bold = true;
         title.Color = Palette.Gold;
         title.RaycastTarget = false;
-        PopupLooks.Line("Subtitle", root.Transform, "RACE DAY", 30, new Vector2(600, 40), new Vector2(0, 150), Palette.Sand);
+        PopupLooks.Line("Subtitle", root.Transform, "RACE DAY", 30, new Vector2(600, 40), new Vector2(0, 110), Palette.Sand);
         PopupLooks.Action("PlayButton", root.Transform, "BIKES", Palette.ButtonOrange, new Vector2(300, 84), new Vector2(-170, 40), PopupLooks.Clicked(pages.play), 36);
         PopupLooks.Action("RaceButton", root.Transform, "RACE", Palette.ButtonGreen, new Vector2(300, 84), new Vector2(170, 40), PopupLooks.Clicked(openRace), 36);
         PopupLooks.Action("WinResultButton", root.Transform, "RESULT: WON", Palette.ButtonBlue, new Vector2(300, 64), new Vector2(-170, -80),
