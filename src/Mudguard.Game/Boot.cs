@@ -24,6 +24,7 @@ public static class Boot
         new TrackLabB(),
         new RaceTestScene(),
         new PanelsDemoScene(),
+        new RaceDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

@@ -25,7 +25,8 @@ public class LevelsManager : Component
         levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
         if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
 
-        if (SelectWorld_ZT.selectedWorld != 1) return;
+        // Races are run in worlds 3 to 5 on the built-in tracks; without this a race would have no track at all.
+        if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
         if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
         {
             Log.Warn("no built-in level " + levelToLoad);

@@ -54,6 +54,11 @@ public static class GameStatics
         DailyChallangePage_ZT.ResetStatics();
         DailyChallengeTimer.ResetStatics();
         Menupage.ResetStatics();
+        SelectMultiPlayerWorld.ResetStatics();
+        ConnectingPlayers.ResetStatics();
+        MultiPlayerFinish.ResetStatics();
+        UpgradePage_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();

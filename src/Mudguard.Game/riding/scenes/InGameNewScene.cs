@@ -34,6 +34,7 @@ public sealed class InGameNewScene : SceneBuilder
         gc.particles = hud.Glows;
         LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
+        gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
         Runtime.Current.Templates.Create(BikeTemplate.Path, BuiltInLevels.Start);
     }

@@ -1,0 +1,15 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>How long the matchmaking screen searches before the opponent is found (a scene value).</summary>
+public class MatchmakingClock : Component
+{
+    public float searchSeconds = 3f;
+
+    protected override void OnEnabled() => CallLater(nameof(Found), searchSeconds);
+
+    protected override void OnDisabled() => CancelCall(nameof(Found));
+
+    public void Found() => Get<ConnectingPlayers>()?.CollectCoins();
+}
