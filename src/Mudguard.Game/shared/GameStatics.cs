@@ -52,6 +52,11 @@ public static class GameStatics
         LevelSelection_Zentar.ResetStatics();
         CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
+        DailyChallengeTimer.ResetStatics();
+        DailyBonus_ZT.ResetStatics();
+        DailyBonus.ResetStatics();
+        RCCoins.ResetStatics();
+        DailyBonusTimer.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
 
         // riding
