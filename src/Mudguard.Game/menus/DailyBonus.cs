@@ -28,6 +28,16 @@ public class DailyBonus : Component
 
     protected override void OnCreated() => Instance = this;
 
+    /// <summary>Shown again after a claim has shrunk it away: everything back at its size, the win line hidden.</summary>
+    protected override void OnEnabled()
+    {
+        if (Transform.LocalScale.X != 0) return;
+        Transform.LocalScale = Vector3.One;
+        foreach (var o in GiftBox.Append(BonusDiplayAmount).Append(ClaimButton))
+            if (o.Exists()) o!.Transform.LocalScale = Vector3.One;
+        if (RewardMoneyText.Exists()) RewardMoneyText!.Transform.LocalScale = new Vector3(0, 0, 1);
+    }
+
     protected override void OnStart()
     {
         days = PlayerPrefManager.getIntArrayVal(StoreManager.DailyBonusData, 0, 0);

@@ -26,6 +26,8 @@ public class DailyChallangePage_ZT : Component
     /// <summary>The play offer and the waiting notice.</summary>
     public SceneObject? YesPop, NoPop;
     public Image? lvlImage;
+    /// <summary>Names the drawn level on the play offer.</summary>
+    public Text? levelTxt;
     public float val = 1000f;
     /// <summary>The drawn level, 1-based.</summary>
     public int dailyChalLevel;
@@ -35,6 +37,7 @@ public class DailyChallangePage_ZT : Component
         dailyChalLevel = DrawLevel(CreateLevelButtons_ZT.totalLevelsInGameW1);
         LevelSelection_Zentar.SelectedLevel = dailyChalLevel;
         Log.Info(" DC SelectedLevel " + dailyChalLevel);
+        if (levelTxt.Exists()) levelTxt!.Content = "LEVEL " + dailyChalLevel;
         var menu = Menu();
         if (menu.Exists()) menu!.Close();
         // Shown first, so the countdown's check has run and the call is not held by an inactive page.

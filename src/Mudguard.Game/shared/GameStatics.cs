@@ -57,6 +57,8 @@ public static class GameStatics
         DailyBonus.ResetStatics();
         RCCoins.ResetStatics();
         DailyBonusTimer.ResetStatics();
+        Example3DObjectCharacter.ResetStatics();
+        DailyDemoClock.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
 
         // riding
