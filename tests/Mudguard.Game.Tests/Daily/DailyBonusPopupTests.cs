@@ -24,7 +24,7 @@ public sealed class DailyBonusPopupTests : IDisposable
     {
         OpenBonus();
         Assert.True(rig.Bonus.Owner.ActiveSelf);
-        Assert.False(rig.Menu.Owner.ActiveSelf);
+        Assert.True(rig.Menu.Owner.ActiveSelf); // the popup opens over the menu
         Assert.True(DailyBonus_ZT.dailyBonusOpened);
         Assert.Equal(Color.White, rig.Bonus.objects[0]!.thisImg!.Color);
         Assert.All(rig.Bonus.objects.Skip(1), t => Assert.Equal(DailyBonus_ZT.Dimmed, t!.thisImg!.Color));

@@ -56,7 +56,7 @@ public static class DailyBonusView
 
     static dailyBonusObj_ZT Tile(Transform content, int day)
     {
-        var x = TileGap + TileWidth / 2 + day * (TileWidth + TileGap);
+        var x = TileGap + day * (TileWidth + TileGap); // the tile's pivot is its left edge
         var face = Ui.Image("Day" + (day + 1), content, TextureMaker.Panel(Palette.Tint(Palette.Gold, 0.55f), Palette.GoldDark, 96, 18, 3),
             new Vector2(TileWidth, 200), new Vector2(x, 0), new Vector2(0, 0.5f));
         face.Type = ImageType.Sliced;
@@ -72,7 +72,7 @@ public static class DailyBonusView
         amount.Bold = true;
         amount.Color = Palette.Panel;
         amount.RaycastTarget = false;
-        tile.tick = Ui.Image("Tick", face.Transform, DailyLooks.Tick, new Vector2(70, 70), new Vector2(-12, -12), new Vector2(1, 1));
+        tile.tick = Ui.Image("Tick", face.Transform, DailyLooks.Tick, new Vector2(84, 84), new Vector2(0, 8));
         tile.tick.RaycastTarget = false;
         tile.tick.Owner.SetActive(false);
         return tile;

@@ -50,14 +50,14 @@ public static class DailyDemoMenu
         return menu;
     }
 
-    /// <summary>Each button closes the menu and opens its page, as the home scene's entries do.</summary>
+    /// <summary>The bonus pages open over the menu, as the home menu's daily page does; the challenge closes the menu itself.</summary>
     public static void Bind(Menu_Zentar menu, DailyBonus_ZT bonus, DailyBonus gifts, DailyChallangePage_ZT challenge)
     {
         void On(string name, Action a) => menu.Transform.Find(name)!.Owner.Get<Button>()!.OnClick.Add(PopupLooks.Clicked(a));
         bonus.menuScriptRef = menu;
         challenge.menuScriptRef = menu;
-        On("DailyBonusButton", () => { menu.Close(); bonus.Open(); });
-        On("GiftBoxButton", () => { menu.Close(); gifts.Owner.SetActive(true); });
+        On("DailyBonusButton", bonus.Open);
+        On("GiftBoxButton", () => gifts.Owner.SetActive(true));
         On("DailyChallengeButton", challenge.Open);
     }
 }

@@ -49,7 +49,7 @@ public static class ShowroomSet
     static void StandBike()
     {
         var stand = new SceneObject("Stand");
-        stand.Transform.Position = new Vector3(7.5f, 0.1f, 9f);
+        stand.Transform.Position = new Vector3(11f, 0.1f, 13f);
         stand.AddMesh(MeshPrimitives.Cylinder(1.6f, 0.2f, 48), new Material("stand", Color.White, TextureMaker.Metal(Palette.SteelDark)) { Shine = 0.5f });
         var top = new SceneObject("Turntable", stand.Transform);
         top.Transform.LocalPosition = new Vector3(0, 0.11f, 0);
