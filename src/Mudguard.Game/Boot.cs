@@ -25,6 +25,7 @@ public static class Boot
         new RaceTestScene(),
         new PanelsDemoScene(),
         new RaceDemoScene(),
+        new DailyDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

@@ -2,11 +2,45 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>The daily-challenge gate of the home scene.</summary>
+/// <summary>Holds whether the daily challenge may be played now; the finished challenge clears it.</summary>
 public class DailyChallengeTimer : Component
 {
-    /// <summary>The daily challenge can be played.</summary>
-    public static bool DailyChallangeActive;
+    public static bool DailyChallangeActive = true;
+    public static DailyChallengeTimer? mee;
+    public static readonly string keyy = "DailyChallangeCoins";
+    public static DateTime lasttime;
+    public static TimeSpan currentdiff;
 
-    internal static void ResetStatics() => DailyChallangeActive = false;
+    public int remainingTime = 23, remainingMinutes = 60, remainingDay = 1, dailyTime;
+
+    protected override void OnStart() => mee = this;
+
+    public void StartTimer()
+    {
+        lasttime = Clock.Now;
+        Settings.SetString(keyy, DateTimeText.Write(lasttime));
+    }
+
+    public TimeSpan GetFromLastTimer()
+    {
+        if (DateTimeText.TryRead(Settings.GetString(keyy, ""), out var last)) return Clock.Now - last;
+        Log.Info("Not saved time..");
+        return TimeSpan.Zero;
+    }
+
+    public bool IsDayChanged()
+    {
+        currentdiff = GetFromLastTimer();
+        return false;
+    }
+
+    public void validateDailyChallange() { }
+
+    internal static void ResetStatics()
+    {
+        DailyChallangeActive = true;
+        mee = null;
+        lasttime = default;
+        currentdiff = default;
+    }
 }

@@ -59,6 +59,12 @@ public static class GameStatics
         MultiPlayerFinish.ResetStatics();
         UpgradePage_Zentar.ResetStatics();
         AllMenuController_Zentar.ResetStatics();
+        DailyBonus_ZT.ResetStatics();
+        DailyBonus.ResetStatics();
+        RCCoins.ResetStatics();
+        DailyBonusTimer.ResetStatics();
+        Example3DObjectCharacter.ResetStatics();
+        DailyDemoClock.ResetStatics();
 
         // riding
         RBike.ResetStatics();
