@@ -53,6 +53,7 @@ public static class GameStatics
         CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -85,6 +86,14 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        Editortarget.ResetStatics();
+        Inventory.ResetStatics();
+        InventoryList.ResetStatics();
+        RTController.ResetSelection();
+        RTCameraController.ResetStatics();
+        MainCamera.ResetStatics();
+        TutorialCheck.ResetStatics();
+        Crashsetup.ResetStatics();
 
         // texture_menus
         Menu.ResetStatics();
@@ -93,5 +102,9 @@ public static class GameStatics
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
         Introcam.ResetStatics();
+        Motorcycle_Controller.ResetStatics();
+        Finishblast.ResetStatics();
+        BodyTriggerCs.ResetStatics();
+        tireCamSwitch.ResetStatics();
     }
 }
