@@ -23,6 +23,8 @@ public static class Boot
         new InGameNewScene(),
         new TrackLabB(),
         new RaceTestScene(),
+        new LevelEditorScene(),
+        new UserLevelsScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
