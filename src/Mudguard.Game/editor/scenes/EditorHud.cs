@@ -19,7 +19,7 @@ public static class EditorHud
     }
 
     static readonly Vector2 Wide = new(200, 64), Square = new(64, 64);
-    static readonly Vector2 BottomRight = new(1, 0), BottomLeft = new(0, 0), TopRight = new(1, 1);
+    static readonly Vector2 BottomRight = new(1, 0), TopRight = new(1, 1);
 
     static MainView? View => MainView.mee.Exists() ? MainView.mee : null;
 
@@ -28,10 +28,10 @@ public static class EditorHud
         var canvas = Ui.Canvas("EditorCanvas", new Vector2(1280, 720), 0.5f, 10).Transform;
         var p = new Parts { Canvas = canvas };
 
-        p.TestButton = Corner("TestButton", canvas, "TEST RIDE", Palette.ButtonGreen, Wide, new Vector2(-130, 60), BottomRight, () => View?.gotoTestScene());
-        p.EditButton = Corner("EditButton", canvas, "EDIT", Palette.ButtonOrange, Wide, new Vector2(-130, 60), BottomRight, () => View?.gotoEditScene());
-        p.StartButton = Corner("StartPointButton", canvas, "TO START", Palette.ButtonBlue, Wide, new Vector2(-340, 60), BottomRight, () => View?.gotoStartPoint());
-        p.EndButton = Corner("EndPointButton", canvas, "TO FINISH", Palette.ButtonBlue, Wide, new Vector2(-340, 60), BottomRight, () => View?.gotoEndPoint());
+        p.TestButton = Corner("TestButton", canvas, "TEST RIDE", Palette.ButtonGreen, Wide, new Vector2(-200, -50), TopRight, () => View?.gotoTestScene());
+        p.EditButton = Corner("EditButton", canvas, "EDIT", Palette.ButtonOrange, Wide, new Vector2(-200, -50), TopRight, () => View?.gotoEditScene());
+        p.StartButton = Corner("StartPointButton", canvas, "TO START", Palette.ButtonBlue, Wide, new Vector2(-420, -50), TopRight, () => View?.gotoStartPoint());
+        p.EndButton = Corner("EndPointButton", canvas, "TO FINISH", Palette.ButtonBlue, Wide, new Vector2(-420, -50), TopRight, () => View?.gotoEndPoint());
         Zoom("ZoomInButton", canvas, "+", true, new Vector2(-50, 260));
         Zoom("ZoomOutButton", canvas, "-", false, new Vector2(-50, 180));
         Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, 340), BottomRight, () => View?.FitToScreen());

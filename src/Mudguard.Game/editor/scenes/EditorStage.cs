@@ -13,7 +13,7 @@ public static class EditorStage
     /// <summary>Layer of the stage's own helpers, so the fall plane's search for the lowest track part skips them.</summary>
     public const int HelperLayer = 2;
     public static readonly float[] TrackLengths = { 250f, 500f, 1000f };
-    public static readonly Vector3 PlayerStart = new(0, 0.42f, 0);
+    public static readonly Vector3 PlayerStart = new(3, 0.42f, 0);
     public static readonly SkyLook[] Skies =
     {
         new(Palette.SkyTop, Palette.SkyHorizon, Palette.SkyGround),
@@ -40,6 +40,10 @@ public static class EditorStage
         LevelBuilder.Slab("StartDeck", -12f, 10f, 0f, 0f);
         var marker = new SceneObject("Playerpos") { Layer = HelperLayer };
         marker.Transform.Position = PlayerStart;
+        // A green flag where the test bike will stand.
+        var flag = new SceneObject("StartFlag", marker.Transform) { Layer = HelperLayer };
+        flag.Transform.LocalPosition = new Vector3(-1.2f, -0.42f, 1.5f);
+        flag.AddMesh(MeshMaker.Flag(1.6f, 0.9f, 0.55f), LevelLooks.Post(), LevelLooks.Cloth(Palette.Lime));
         new SceneObject("Startpoint") { Layer = HelperLayer }.Transform.Position = new Vector3(20, 10, 0);
         return marker;
     }
@@ -83,11 +87,6 @@ public static class EditorStage
         fx.EndParticleEffects = new[] { blast, blast, blast };
     }
 
-    /// <summary>A far hill line behind the track.</summary>
-    public static void Backdrop()
-    {
-        var back = new SceneObject("Plane003") { Layer = HelperLayer };
-        back.Transform.Position = new Vector3(500, 2, 60);
-        back.AddMesh(MeshPrimitives.Box(new Vector3(2400, 16, 1)), new Material("editor hills", Palette.Shade(Palette.GrassDark, 0.8f)));
-    }
+    /// <summary>The background holder the editor's tools look up; the sky is the backdrop.</summary>
+    public static void Backdrop() => new SceneObject("Plane003") { Layer = HelperLayer };
 }
