@@ -37,7 +37,11 @@ sealed class EditorRig : IDisposable
         Game.Step();
     }
 
-    public bool Shown(string name) => Game.Object(name) is { } o && o.ActiveInHierarchy;
+    public bool Shown(string name) => Showing(Game, name);
+
+    /// <summary>Whether an object is shown; a path ("Panel/Card") names a child.</summary>
+    public static bool Showing(GameHarness game, string name) =>
+        (name.Contains('/') ? SceneObject.Find(name) : game.Object(name)) is { } o && o.ActiveInHierarchy;
 
     /// <summary>A piece of ground standing in for a placed object, on the stage's track.</summary>
     public SceneObject Place(string name, float x, float y)

@@ -61,7 +61,7 @@ public static class EditorHud
     static void RetryPanel(SceneObject panel)
     {
         LevelEditorController.isLevelCompleted = false;
-        panel.Transform.Find("Panel")?.Owner.SetActive(false);
+        panel.Get<PanelOpener>()?.panel?.SetActive(false);
         View?.gotoEditScene();
     }
 
@@ -70,7 +70,7 @@ public static class EditorHud
     {
         var holder = Ui.Element(name, canvas, Vector2.Zero, Vector2.Zero);
         holder.Stretch();
-        var card = Popup("Panel", holder.Transform, heading, line, buttons);
+        var card = Popup(name + "Panel", holder.Transform, heading, line, buttons);
         holder.Owner.Add<PanelOpener>().panel = card;
         return holder.Owner;
     }
