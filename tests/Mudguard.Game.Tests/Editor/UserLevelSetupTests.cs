@@ -13,8 +13,9 @@ public class UserLevelSetupTests
     {
         public readonly GameHarness G = new(GameHarness.SceneOf("StoreHome", () => { LoadingOverlay.AddTo(); LevelStoreObject.Create(); }));
 
-        public Played(string levelText, bool withStore = true)
+        public Played(string levelText, bool withStore = true, Action? before = null)
         {
+            before?.Invoke();
             Network.Check = () => false;
             GameConfig.Override(Addresses.LevelServer, "http://127.0.0.1:9/");
             foreach (var name in new[] { "Long1", "Ramp10" })
@@ -83,8 +84,8 @@ public class UserLevelSetupTests
     [Fact]
     public void WithoutTheStoreTheThemeStepIsSkippedButTheObjectsArePlaced()
     {
-        using var p = new Played(Level(3, 1, ("Long1", 20, -20)), withStore: false);
-        Assert.All(Enumerable.Range(0, 4), i => Assert.True(p.G.Require("Theme" + i).ActiveSelf));
+        using var p = new Played(Level(3, 1, ("Long1", 20, -20)), withStore: false, before: () => Menu.skyboxnumber = 3);
+        Assert.Equal(new[] { true, false, false, false }, Enumerable.Range(0, 4).Select(i => p.G.Require("Theme" + i).ActiveSelf));
         Assert.NotNull(p.G.Object("Long1"));
         Assert.Equal(-50f, p.CrashY, 3);
     }

@@ -50,8 +50,10 @@ public sealed class UserLevelsScene : SceneBuilder
         {
             var root = new SceneObject("Theme" + i) { Layer = EditorStage.HelperLayer };
             var hills = new SceneObject("Hills", root.Transform) { Layer = EditorStage.HelperLayer };
-            hills.Transform.Position = new Vector3(500, 2, 60);
-            hills.AddMesh(MeshPrimitives.Box(new Vector3(2400, 16, 1)), new Material("theme hills " + i, Palette.Shade(shades[i], 0.7f)));
+            hills.Transform.Position = new Vector3(500, -1, 70);
+            hills.AddMesh(MeshPrimitives.Box(new Vector3(2400, 6, 1)), new Material("theme hills " + i, Palette.Shade(shades[i], 0.55f)));
+            // The first theme shows until the set-up picks the level's own.
+            root.SetActive(i == 0);
             roots[i] = root;
         }
         return roots;
