@@ -26,6 +26,8 @@ public static class Boot
         new PanelsDemoScene(),
         new RaceDemoScene(),
         new DailyDemoScene(),
+        new LevelEditorScene(),
+        new UserLevelsScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

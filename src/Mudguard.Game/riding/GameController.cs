@@ -168,6 +168,7 @@ public partial class LevelEditorController : Component
         levelFailEvent = null;
         levelCompleteEvent = null;
         lcEffectsPos = Vector3.Zero;
+        ResetResultStatics();
     }
 }
 

@@ -8,7 +8,7 @@ public class GameEffectsControler : Component
     public static GameEffectsControler? instance;
 
     /// <summary>Finish effects of the editor scenes.</summary>
-    public SceneObject?[] EndParticleEffects = Array.Empty<SceneObject?>();
+    public Template?[] EndParticleEffects = Array.Empty<Template?>();
     /// <summary>Entry 0 is the finish effect, copied where the finish was reached.</summary>
     public Template?[] particleSystems = Array.Empty<Template?>();
     /// <summary>Nothing plays these.</summary>

@@ -65,6 +65,7 @@ public static class GameStatics
         DailyBonusTimer.ResetStatics();
         Example3DObjectCharacter.ResetStatics();
         DailyDemoClock.ResetStatics();
+        LevelComplte_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -103,6 +104,14 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        Editortarget.ResetStatics();
+        Inventory.ResetStatics();
+        InventoryList.ResetStatics();
+        RTController.ResetSelection();
+        RTCameraController.ResetStatics();
+        MainCamera.ResetStatics();
+        TutorialCheck.ResetStatics();
+        Crashsetup.ResetStatics();
 
         // texture_menus
         Menu.ResetStatics();
@@ -111,5 +120,9 @@ public static class GameStatics
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
         Introcam.ResetStatics();
+        Motorcycle_Controller.ResetStatics();
+        Finishblast.ResetStatics();
+        BodyTriggerCs.ResetStatics();
+        tireCamSwitch.ResetStatics();
     }
 }

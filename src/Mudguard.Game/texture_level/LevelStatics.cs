@@ -13,12 +13,16 @@ public class triggercheck : Component
 }
 
 /// <summary>Level target and clock of the older level game.</summary>
-public class Leveltarget : Component
+public partial class Leveltarget : Component
 {
     /// <summary>The next older-level start is a fresh start.</summary>
     public static bool isreset;
 
-    internal static void ResetStatics() => isreset = false;
+    internal static void ResetStatics()
+    {
+        isreset = false;
+        startTime = 0f;
+    }
 }
 
 /// <summary>Intro fly-through camera of the older levels.</summary>

@@ -30,7 +30,9 @@ sealed class UserLevelRig : IDisposable
             GameHarness.SceneOf(RideScenes.LevelEditor, () =>
             {
                 Markers();
+                // The view stands by without starting: the tests place the kept objects themselves.
                 var view = new SceneObject("Camera").Add<MainView>();
+                view.Enabled = false;
                 MainView.mee = view;
                 var controller = new SceneObject("LevelEditorController");
                 controller.Add<LevelEditorController>();

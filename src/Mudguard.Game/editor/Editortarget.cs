@@ -1,0 +1,158 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
+using Mudguard.Engine.Tweens;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The editor's pause overlay: pause, continue and home, a local save of the level on every pause,
+/// and the pause button hidden while the editor is paused or a ride has ended.
+/// </summary>
+public class Editortarget : Component, IGuiHandler
+{
+    /// <summary>The editor is paused or its opening glide runs.</summary>
+    public static bool ispaused;
+    public static bool isboost;
+    public static int count, Timetoassign, Scoretoassign;
+    public static float startTime;
+
+    public SceneObject? PauseObject;
+    public SceneObject? pauseBtn;
+    public int Score, Targettime;
+
+    public Vector3 pauseOrgPos;
+    public float Xval, Yval;
+
+    protected override void OnStart()
+    {
+        if (SceneObject.Find("Playerpos") is { } start) triggercheck.savepos = start.Transform.Position;
+        isboost = false;
+        count = 0;
+        Timetoassign = Targettime;
+        Scoretoassign = Score;
+        // The view's opening glide holds the lock; a start that came after the view's must not lift it early.
+        if (!(MainView.mee.Exists() && MainView.mee!.makeCameMove)) ispaused = false;
+        if (pauseBtn.Exists()) pauseOrgPos = pauseBtn!.Transform.Position;
+        CallRepeating(nameof(ShowPauseButton), 1f, 0.4f);
+    }
+
+    public void ShowPauseButton()
+    {
+        if (!pauseBtn.Exists()) return;
+        pauseBtn!.SetActive(!(ispaused || BodyTriggerCs.Islevelcompleted || Motorcycle_Controller.crash || Finishblast.isfinished));
+    }
+
+    public void PauseGame()
+    {
+        if (PauseObject.Exists()) PauseObject!.SetActive(true);
+        ispaused = true;
+        AudioListener.Volume = 0f;
+        GameTime.Scale = 0f;
+        if (Runtime.Current.Scenes.ActiveName == RideScenes.LevelEditor && LevelParser.mee.Exists()) LevelParser.mee!.saveToServer(true);
+    }
+
+    public void continueGame()
+    {
+        ispaused = false;
+        GameTime.Scale = 1f;
+        if (PauseObject.Exists()) PauseObject!.SetActive(false);
+        if (!MuteMusic.IsMute) AudioListener.Volume = 1f;
+    }
+
+    public void GoHome()
+    {
+        continueGame();
+        loading.LoadTheLevel("MainMenu");
+    }
+
+    /// <summary>Stops time and sound without the panel or a save.</summary>
+    public void Pause()
+    {
+        AudioListener.Volume = 0f;
+        GameTime.Scale = 0f;
+    }
+
+    public void MovePauseBtnDown()
+    {
+        if (pauseBtn.Exists()) Tween.MoveTo(pauseBtn, pauseBtn!.Transform.LocalPosition + new Vector3(0, 10, 0), 0.5f);
+    }
+
+    public void BackToPlace()
+    {
+        if (pauseBtn.Exists()) Tween.MoveTo(pauseBtn, pauseOrgPos, 0.5f);
+    }
+
+    /// <summary>The older finish trigger's message: the camera's music gives way to the overlay's own sound.</summary>
+    public void Changeclip()
+    {
+        var cam = SceneObject.FindWithTag(Camera.MainTag)?.Get<AudioSource>();
+        if (cam != null) cam.Enabled = false;
+        if (Get<AudioSource>() is { } own)
+        {
+            own.Enabled = true;
+            own.Play();
+        }
+    }
+
+    public static void ResetTimer() => startTime = GameTime.Time;
+
+    public void clickcontrol(float x, float y) { }
+    public void moreGames() { }
+
+    public void OnGui()
+    {
+        Xval = 1.06f;
+        Yval = Runtime.Current.Scenes.ActiveName == RideScenes.LevelEditor && !MainView.nowinTestMode ? 7f : 96f;
+    }
+
+    internal static void ResetStatics()
+    {
+        ispaused = false;
+        isboost = false;
+        count = 0;
+        Timetoassign = 0;
+        Scoretoassign = 0;
+        startTime = 0f;
+    }
+}
+
+/// <summary>The editor's exit confirmation.</summary>
+public class EditorExit_ZT : Component
+{
+    public void ExitYes()
+    {
+        AllMenuController_Zentar.startwithPage = 2;
+        loading.LoadTheLevel("MainMenu");
+    }
+
+    /// <summary>The popup's own button closes it.</summary>
+    public void ExitNo() { }
+}
+
+/// <summary>The editor's own sound player on "Soundmanager", apart from the scene's sound service.</summary>
+public class Leveleditorsound : Component
+{
+    public AudioClip?[] Sounds = Array.Empty<AudioClip?>();
+
+    AudioSource? Source => Get<AudioSource>();
+
+    public void Checksound(int n)
+    {
+        if (Source is not { } s || n < 0 || n >= Sounds.Length) return;
+        s.Clip = Sounds[n];
+        if (!s.IsPlaying) s.PlayOneShot(Sounds[n]);
+        s.Loop = false;
+        CallLater(nameof(Stopsound), 0.5f);
+    }
+
+    public void Checksoundloop(int n)
+    {
+        if (Source is not { } s || n < 0 || n >= Sounds.Length) return;
+        s.Clip = Sounds[n];
+        if (!s.IsPlaying) s.Play();
+        s.Loop = true;
+    }
+
+    public void Stopsound() => Source?.Stop();
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Game.Looks;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// "LevelEditor": the player builds a track on the stage between the start deck and the finish,
+/// pans and zooms the editor camera, and rides the track with a test bike.
+/// </summary>
+public sealed class LevelEditorScene : SceneBuilder
+{
+    public const string SceneName = RideScenes.LevelEditor;
+    public override string Name => SceneName;
+
+    public override void Build()
+    {
+        SoundService.AddTo(new SoundServiceOptions { Music = "music_menu" });
+        LoadingOverlay.AddTo();
+        EditorStage.Sky(Menu.skyboxnumber);
+        EditorStage.Backdrop();
+        EditorStage.Start();
+        EditorStage.Finish();
+        EditorStage.Crash(-36f);
+        EditorStage.Effects();
+        Helpers();
+
+        var overlayObj = new SceneObject("Leveltarget");
+        var overlay = overlayObj.Add<Editortarget>();
+        overlayObj.Add<AudioSource>().Clip = Sounds.LevelComplete;
+        var exit = new SceneObject("EditorExit_ZT").Add<EditorExit_ZT>();
+        var hud = EditorHud.Build(overlay, exit);
+
+        var controller = new SceneObject("LevelEditorController").Add<LevelEditorController>();
+        controller.lvlCompleteScriptRef = hud.CompletePanel;
+
+        var sound = new SceneObject("Soundmanager");
+        sound.Add<AudioSource>();
+        sound.Add<Leveleditorsound>().Sounds = new AudioClip?[] { Sounds.Click, Sounds.Bang, Sounds.Whoosh, Sounds.Whoosh, Sounds.Star };
+
+        var root = new SceneObject("Editor");
+        Camera(hud);
+        EditorTools.AddTo(root.Transform, hud.Canvas);
+    }
+
+    /// <summary>The named objects the editor's parts look up.</summary>
+    static void Helpers()
+    {
+        var complete = new SceneObject("Completecamera") { Layer = EditorStage.HelperLayer };
+        complete.Add<Camera>().Enabled = false;
+        var gizmo = new SceneObject("RTControllers") { Layer = EditorStage.HelperLayer };
+        new SceneObject("TranslatingPlane", gizmo.Transform) { Layer = EditorStage.HelperLayer };
+        new SceneObject("RotatingPlane", gizmo.Transform) { Layer = EditorStage.HelperLayer };
+        new SceneObject("Playarecontrols") { Layer = EditorStage.HelperLayer };
+        new SceneObject("spublish") { Layer = EditorStage.HelperLayer };
+        new SceneObject("Window") { Layer = EditorStage.HelperLayer };
+    }
+
+    static void Camera(EditorHud.Parts hud)
+    {
+        var o = new SceneObject("Camera") { Tag = Engine.Camera.MainTag };
+        o.Transform.Position = new Vector3(0, 4, -30);
+        o.Transform.EulerAngles = MainView.EditCameraAngles;
+        var cam = o.Add<Camera>();
+        cam.Orthographic = true;
+        cam.OrthographicSize = 12f;
+        cam.FieldOfView = 60f;
+        cam.Far = 400f;
+        cam.CullingMask = ~(1 << RideNames.ControlsLayer);
+
+        var view = o.Add<MainView>();
+        view.camref = cam;
+        view.isloaded = true;
+        view.testSceneBtn = hud.TestButton;
+        view.editSceneBtn = hud.EditButton;
+        view.startPointBtn = hud.StartButton;
+        view.endPointBtn = hud.EndButton;
+        view.playareaSound = new AudioClip?[] { null, Sounds.RideMusic };
+
+        var follow = o.Add<SmoothFollowCs>();
+        follow.distance = BikeTuning.CameraDistance;
+        follow.height = BikeTuning.CameraHeight;
+        o.Add<RTCameraController>();
+        o.Add<PinchZoom>()._camera = cam;
+        o.Add<MainCamera>();
+        o.Add<AudioSource>().Loop = true;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Editor;
+
+/// <summary>The game's "LevelEditor" scene in a harness, with the view, the pan and the camera at hand.</summary>
+sealed class EditorRig : IDisposable
+{
+    public readonly GameHarness Game;
+
+    public EditorRig(Action? before = null, params SceneBuilder[] extra)
+    {
+        Game = new GameHarness(extra);
+        before?.Invoke();
+        Game.Load(RideScenes.LevelEditor);
+        Game.Step();
+    }
+
+    public MainView View => MainView.mee ?? throw new InvalidOperationException("the view did not start");
+    public Camera Cam => View.camref!;
+    public Transform CamT => View.Transform;
+    public RTCameraController Pan => RTCameraController.me!;
+
+    /// <summary>Past the opening glide.</summary>
+    public EditorRig Settled()
+    {
+        Game.StepSeconds(MainView.GlideSeconds + 0.1f);
+        return this;
+    }
+
+    /// <summary>Clicks a shown canvas button, then steps a frame.</summary>
+    public void Press(string name)
+    {
+        var o = Game.Require(name);
+        if (!o.ActiveInHierarchy) throw new InvalidOperationException(name + " is not shown");
+        o.Get<Engine.UI.Button>()!.Press();
+        Game.Step();
+    }
+
+    public bool Shown(string name) => Showing(Game, name);
+
+    /// <summary>Whether an object is shown; a path ("Panel/Card") names a child.</summary>
+    public static bool Showing(GameHarness game, string name) =>
+        (name.Contains('/') ? SceneObject.Find(name) : game.Object(name)) is { } o && o.ActiveInHierarchy;
+
+    /// <summary>A piece of ground standing in for a placed object, on the stage's track.</summary>
+    public SceneObject Place(string name, float x, float y)
+    {
+        var o = new SceneObject(name) { Tag = "Inventory" };
+        o.Transform.Position = new Vector3(x, y, 0);
+        MainView.allobjs.Add(o);
+        return o;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+/// <summary>Notes the order of the editor's mode events.</summary>
+sealed class ModeEvents : IDisposable
+{
+    public readonly List<string> Seen = new();
+    readonly MainView.EditorMode edit;
+    readonly MainView.TestingMode test;
+
+    public ModeEvents()
+    {
+        edit = () => Seen.Add("edit");
+        test = () => Seen.Add("test");
+        MainView.IsEditorModeEvent += edit;
+        MainView.IsTestingModeEvent += test;
+    }
+
+    public void Dispose()
+    {
+        MainView.IsEditorModeEvent -= edit;
+        MainView.IsTestingModeEvent -= test;
+    }
+}
