@@ -23,6 +23,7 @@ public static class Boot
         new InGameNewScene(),
         new TrackLabB(),
         new RaceTestScene(),
+        new EditorToolsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -35,6 +36,8 @@ public static class Boot
         ReleaseLoopTemplates.Register(runtime);
         CarrierPieceTemplates.Register(runtime);
         OpponentTemplate.Register(runtime);
+        // Last: it finishes the placeable templates registered above.
+        EditorObjectTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -13,6 +13,9 @@ public class Tutorialhelp : Component
     /// <summary>Moves the tutorial on to its next step.</summary>
     public virtual void Nexthelp() { }
 
+    /// <summary>The gizmo steps are done: the tutorial's finish-jump button becomes usable.</summary>
+    public virtual void HideRTController() { }
+
     internal static void ResetStatics()
     {
         Obj = null;

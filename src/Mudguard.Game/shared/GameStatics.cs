@@ -82,6 +82,14 @@ public static class GameStatics
         // editor
         MainView.ResetStatics();
         RTController.ResetStatics();
+        RTCameraController.ResetStatics();
+        TutorialCheck.ResetStatics();
+        checkController.ResetStatics();
+        Inventory.ResetStatics();
+        InventoryList.ResetStatics();
+        InventoryObjTypeList.ResetStatics();
+        InventoryObject.ResetStatics();
+        ThemesList.ResetStatics();
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
