@@ -48,6 +48,10 @@ public class CollisionConverter : Component
             if (flat != null) PCollisers.Add(flat);
             else Log.Error("MISSING 2D COLLIDER -" + o.Name);
         }
+        // A piece whose looks all sit deeper down would otherwise never be picked, moved or deleted.
+        if (MColliders.Count > 0) return;
+        foreach (var look in Owner.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            MColliders.Add(MeshColliderOf(look.Owner));
     }
 
     public void ConvertCollisionTo2D()

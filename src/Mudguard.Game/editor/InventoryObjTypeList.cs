@@ -49,6 +49,7 @@ public class InventoryObjTypeList : Component
         ThemesList.isThemesOpenEvent += Nothing;
         MainView.IsTestingModeEvent += Nothing;
         MainView.IsEditorModeEvent += Nothing;
+        InventoryList.isInventoryCloseEvent += Park;
     }
 
     protected override void OnDisabled()
@@ -56,6 +57,15 @@ public class InventoryObjTypeList : Component
         ThemesList.isThemesOpenEvent -= Nothing;
         MainView.IsTestingModeEvent -= Nothing;
         MainView.IsEditorModeEvent -= Nothing;
+        InventoryList.isInventoryCloseEvent -= Park;
+    }
+
+    /// <summary>The strip goes with the palette when it closes, rather than hanging alone over the track.</summary>
+    void Park()
+    {
+        if (ListObject == null) return;
+        Engine.Tweens.Tween.Stop(ListObject);
+        ListObject.Transform.Position = new Vector3(ListObject.Transform.Position.X, Screen.Height + 0.5f * Screen.Width, 0);
     }
 
     static void Nothing() { }

@@ -8,7 +8,7 @@ namespace Mudguard.Game;
 public class InventoryObjectBase : Component
 {
     /// <summary>How far under the button the variant strip stops, as a share of the screen width.</summary>
-    public const float StripDrop = 0.1f;
+    public const float StripDrop = 0.085f;
     public const float StripRaise = 0.5f;
 
     public string objectName = "";
