@@ -28,6 +28,7 @@ public static class Boot
         new DailyDemoScene(),
         new LevelEditorScene(),
         new UserLevelsScene(),
+        new EditorToolsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -41,6 +42,8 @@ public static class Boot
         CarrierPieceTemplates.Register(runtime);
         OpponentTemplate.Register(runtime);
         LevelPanelsTemplate.Register(runtime);
+        // Last: it finishes the placeable templates registered above.
+        EditorObjectTemplates.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

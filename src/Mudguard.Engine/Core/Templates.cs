@@ -33,6 +33,9 @@ public sealed class Template
         return o;
     }
 
+    /// <summary>A fresh tree from the builder, without the copy suffix or creation calls held back.</summary>
+    internal SceneObject Build() => build();
+
     public override string ToString() => $"Template({Name})";
 }
 
@@ -45,6 +48,22 @@ public sealed class Templates
     {
         var name = path.Contains('/') ? path[(path.LastIndexOf('/') + 1)..] : path;
         byPath[path] = new Template(name, build);
+    }
+
+    /// <summary>
+    /// Has every later copy of the template at that path finished by <paramref name="after"/> (for an
+    /// area that adds its own component to pieces built elsewhere); false when there is no such template.
+    /// </summary>
+    public bool Decorate(string path, Action<SceneObject> after)
+    {
+        if (!byPath.TryGetValue(path, out var t)) return false;
+        byPath[path] = new Template(t.Name, () =>
+        {
+            var o = t.Build();
+            after(o);
+            return o;
+        });
+        return true;
     }
 
     /// <summary>The template at that path, or null (with a log line) when there is none.</summary>

@@ -33,6 +33,10 @@ public partial class MainView : Component
     public static event EditorMode? IsEditorModeEvent;
     public static event TestingMode? IsTestingModeEvent;
 
+    /// <summary>Tells the mode's subscribers without switching a view, for tools used without one.</summary>
+    public static void RaiseTestingMode() => IsTestingModeEvent?.Invoke();
+    public static void RaiseEditorMode() => IsEditorModeEvent?.Invoke();
+
     // Set in the scene.
     /// <summary>Path of the template a test ride instantiates.</summary>
     public string testBike = BikeTemplate.Path;

@@ -163,6 +163,7 @@ public class Tutorialhelp : Component
         if (o.Exists()) o!.SetActive(on);
     }
 
+
     internal static void ResetStatics()
     {
         Obj = null;

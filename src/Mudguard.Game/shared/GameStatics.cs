@@ -101,16 +101,19 @@ public static class GameStatics
         // editor
         MainView.ResetStatics();
         RTController.ResetStatics();
+        RTCameraController.ResetStatics();
+        TutorialCheck.ResetStatics();
+        checkController.ResetStatics();
+        Inventory.ResetStatics();
+        InventoryList.ResetStatics();
+        InventoryObjTypeList.ResetStatics();
+        InventoryObject.ResetStatics();
+        ThemesList.ResetStatics();
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
         Editortarget.ResetStatics();
-        Inventory.ResetStatics();
-        InventoryList.ResetStatics();
-        RTController.ResetSelection();
-        RTCameraController.ResetStatics();
         MainCamera.ResetStatics();
-        TutorialCheck.ResetStatics();
         Crashsetup.ResetStatics();
 
         // texture_menus

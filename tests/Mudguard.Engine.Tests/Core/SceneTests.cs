@@ -131,6 +131,28 @@ public class SceneTests
         Assert.Null(g.Runtime.Templates.Load("OBJECTS/Missing"));
     }
 
+    [Fact]
+    public void ADecoratedTemplateFinishesEveryLaterCopyBeforeItsCreationCalls()
+    {
+        var g = Game().Load("First");
+        var seen = new List<string?>();
+        g.Runtime.Templates.Register("OBJECTS/Crate", () =>
+        {
+            var o = new SceneObject("Crate");
+            o.Add<Probe>().Seen = seen.Add;
+            return o;
+        });
+        Assert.True(g.Runtime.Templates.Decorate("OBJECTS/Crate", o => o.Get<Probe>()!.Value = "decorated"));
+        Assert.True(g.Runtime.Templates.Decorate("OBJECTS/Crate", o => o.Tag = "Inventory"));
+        Assert.False(g.Runtime.Templates.Decorate("OBJECTS/Missing", _ => { }));
+
+        var copy = g.Runtime.Templates.Create("OBJECTS/Crate")!;
+        Assert.Equal(("Crate(Clone)", "Inventory"), (copy.Name, copy.Tag));
+        Assert.Equal(new string?[] { "decorated" }, seen);
+        Assert.Equal("Crate", g.Runtime.Templates.Load("OBJECTS/Crate")!.Name);
+        Assert.False(g.Runtime.Templates.Has("OBJECTS/Missing"));
+    }
+
     sealed class Probe : Component
     {
         public string Value = "";

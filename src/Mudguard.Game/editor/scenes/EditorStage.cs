@@ -14,13 +14,8 @@ public static class EditorStage
     public const int HelperLayer = 2;
     public static readonly float[] TrackLengths = { 250f, 500f, 1000f };
     public static readonly Vector3 PlayerStart = new(3, 0.42f, 0);
-    public static readonly SkyLook[] Skies =
-    {
-        new(Palette.SkyTop, Palette.SkyHorizon, Palette.SkyGround),
-        new(Color.Hex("#1d2f5c"), Color.Hex("#e98c5a"), Color.Hex("#40302a")),
-        new(Color.Hex("#6aa7d8"), Color.Hex("#e8f1f6"), Color.Hex("#8e9aa3")),
-        new(Color.Hex("#0b1026"), Color.Hex("#3a4a78"), Color.Hex("#151820")),
-    };
+    /// <summary>The themes' skies, the same in the editor and in the player-level scene.</summary>
+    public static SkyLook[] Skies => EditorThemes.Skies;
 
     public static void Sky(int theme = 0)
     {

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The factory: creates the armed category's object at the pointer from its template "OBJECTS/" +
+/// name, names, tags and lists it and hands it to the gizmo.
+/// </summary>
+public class Inventory : Component
+{
+    public const string PlacedTag = "Inventory";
+    /// <summary>How far along the camera's ray through the pointer a new object is placed.</summary>
+    public const float PlaceDistance = 28f;
+
+    /// <summary>Where the next object is placed.</summary>
+    public static Vector2 point;
+    public static SceneObject? conformationPage;
+    /// <summary>A test ride runs or an object is selected.</summary>
+    public static bool IsTestingModeEnabled;
+
+    /// <summary>Category icons by id.</summary>
+    public Sprite?[] ObjImages = new Sprite?[30];
+    public SceneObject? inv_Object;
+    public SceneObject? rtc;
+
+    protected override void OnStart()
+    {
+        conformationPage = SceneObject.Find("conformationPage");
+        SceneObject.Find("scenario");
+        SceneObject.Find("scenario2");
+    }
+
+    /// <summary>Creates every palette object whose name contains <paramref name="name"/> at the pointer.</summary>
+    public void creatObject(string name)
+    {
+        RTController.SoundPlayerSend("Checksound", 4);
+        var cam = Camera.Main;
+        if (cam != null)
+        {
+            var ray = cam.ScreenPointToRay(Input.MousePosition);
+            var at = ray.Origin + ray.Direction * PlaceDistance;
+            point = new Vector2(at.X, at.Y);
+        }
+        Log.Info("Obj to create :: " + name);
+        if (Tutorialhelp.Obj.Exists() && Tutorialhelp.HelpMode)
+        {
+            Tutorialhelp.Helpcount++;
+            Tutorialhelp.Obj!.Nexthelp();
+        }
+        rtc = SceneObject.Find("RTControllers");
+        RTController.ShowControls(false);
+        var names = InventoryList.objectNames;
+        for (var id = 0; id < names.Count; id++)
+        {
+            if (!names[id].Contains(name, StringComparison.Ordinal)) continue;
+            var made = Runtime.Current.Templates.Create(LevelParser.ObjectTemplates + names[id]);
+            if (made == null) continue;
+            inv_Object = made;
+            ApplyRtController(made, name);
+        }
+    }
+
+    /// <summary>Names, places, tags and lists a created object and makes it the gizmo's selection.</summary>
+    public void ApplyRtController(SceneObject inv_Object, string name)
+    {
+        inv_Object.Name = name;
+        inv_Object.Transform.Position = new Vector3(point.X, point.Y, 0);
+        inv_Object.Tag = PlacedTag;
+        MainView.allobjs.Add(inv_Object);
+        if (rtc != null) rtc.Transform.Position = inv_Object.Transform.Position;
+        RTController.InventortList.Add(inv_Object);
+        RTController.selectedObject = inv_Object;
+        RTController.highLightedObject = inv_Object;
+    }
+
+    internal static void ResetStatics()
+    {
+        point = Vector2.Zero;
+        conformationPage = null;
+        IsTestingModeEnabled = false;
+    }
+}
