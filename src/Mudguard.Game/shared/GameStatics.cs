@@ -49,6 +49,7 @@ public static class GameStatics
         UpgradeController_ZT.ResetStatics();
         BikeUpgrade_Menu.ResetStatics();
         UpgradePage_Zentar.ResetStatics();
+        SliderControllerNew.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
         SelectWorld_ZT.ResetStatics();
