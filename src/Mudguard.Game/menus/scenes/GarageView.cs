@@ -148,6 +148,7 @@ public static class GarageView
         var line = Ui.Text("itemPriceTxt2", price.Transform, UpgradeController_ZT.AvailableWord, 32, new Vector2(220, 50), new Vector2(20, 0));
         line.Bold = true; line.Color = Palette.GoldLight; line.RaycastTarget = false;
         var small = PopupLooks.Line("itemPriceTxt", price.Transform, "", 16, new Vector2(220, 20), new Vector2(20, -28));
+        coin.Owner.SetActive(false);
         shop.coinImg = coin.Owner;
         shop.itemPriceTxt = small;
         shop.itemPriceTxt2 = line;
