@@ -29,6 +29,7 @@ public static class Boot
         new LevelEditorScene(),
         new UserLevelsScene(),
         new EditorToolsDemoScene(),
+        new GarageDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

@@ -1,49 +1,127 @@
-using System.Collections;
+using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
-/// <summary>The level scene's rider dresser and race set-up.</summary>
-public class BikeUpgrade : Component
+/// <summary>
+/// The level scene's rider dresser and race set-up: picks the bike model that is ridden, dresses
+/// its rider in the outfit fitted in the garage and, in race mode, holds the bike behind a status
+/// text and a start count and moves the two markers of the race map.
+/// </summary>
+public partial class BikeUpgrade : Component
 {
+    public const string SelectedCarKey = "SelectedCar";
+    public const string ConnectingText = "CONNECTING";
+
     public static BikeUpgrade? Instance;
     /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile.</summary>
     public static bool IsGamePaused;
+    /// <summary>The items fitted in the garage, 1-based; they last until the game ends.</summary>
+    public static int current_bike = 1, current_jacket = 1, current_pant = 1, current_helmet = 1;
 
-    /// <summary>Shows the race start count.</summary>
-    public Text? countText;
+    public SceneObject?[] bikes = new SceneObject?[7];
+    /// <summary>The model being ridden.</summary>
+    public SceneObject? Bike;
+    public Texture?[] helmets = new Texture?[10], jackets = new Texture?[10], pants = new Texture?[10];
+
+    public SceneObject? OpponentBike, Pause, MultiPlayerMap;
+    public SceneObject? PointerSelf, PointerOpponent;
 
     /// <summary>The race: where the bike starts, where the finish line is, and the x distance between.</summary>
-    public System.Numerics.Vector3 StartPosition, FinalPosition;
+    public Vector3 StartPosition, FinalPosition;
     public float distance;
+    public Vector3 PointerInitialPosition;
+    public float PointerToTravel = 1000f;
+
+    /// <summary>The status and start-count text.</summary>
+    public Text? StartText;
+    /// <summary>The same text under the name the race test scene gives it.</summary>
+    public Text? countText { get => StartText; set => StartText = value; }
+    public int count, startVal;
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        if (Menu_Zentar.IsMultiPlayer)
+        {
+            IsGamePaused = true;
+            if (StartText.Exists())
+            {
+                StartText!.Owner.SetActive(true);
+                StartText.Content = ConnectingText;
+                StartText.Align = TextAlign.MiddleLeft;
+            }
+            CallRepeating(nameof(waitingAnim), 0f, 0.2f);
+        }
+        else
+        {
+            // A race left during its count would otherwise hold the next level's bike for good.
+            IsGamePaused = false;
+        }
+        ShowBike();
+        ShowChar();
+    }
+
+    /// <summary>The number of the model to ride: the stored bike choice, else the garage's bike, within the models there are.</summary>
+    public int RiddenNumber()
+    {
+        var n = Settings.GetInt(SelectedCarKey, 0);
+        if (n < 1 || n > bikes.Length || !bikes[n - 1].Exists()) n = current_bike;
+        return Math.Clamp(n, 1, Math.Max(1, bikes.Length));
+    }
+
+    public void ShowBike()
+    {
+        foreach (var b in bikes)
+            if (b.Exists()) b!.SetActive(false);
+        if (Menu_Zentar.IsMultiPlayer)
+        {
+            if (Pause.Exists()) Pause!.SetActive(false);
+            if (MultiPlayerMap.Exists()) MultiPlayerMap!.SetActive(true);
+            if (OpponentBike.Exists()) OpponentBike!.SetActive(true);
+        }
+        var chosen = bikes.ElementAtOrDefault(RiddenNumber() - 1);
+        if (!chosen.Exists()) return;
+        chosen!.SetActive(true);
+        Bike = chosen;
+        if (Menu_Zentar.IsMultiPlayer)
+        {
+            StartPosition = Bike.Transform.Position;
+            distance = MathF.Abs(StartPosition.X - FinalPosition.X);
+            Log.Error("Distance :: " + distance);
+        }
+    }
+
+    public void ShowChar()
+    {
+        if (Menu_Zentar.IsMultiPlayer && OpponentBike.Exists())
+        {
+            var s = RiddenNumber();
+            var opp = OpponentBike!.GetInChildren<RBikeOpponent>(true);
+            if (opp != null)
+            {
+                if (Pick(helmets, s) is { } h) opp.SetHelmetTexture(h);
+                if (Pick(jackets, s) is { } j) opp.SetCharJacketTexture(j);
+                if (Pick(pants, s) is { } p) opp.SetCharPantTexture(p);
+            }
+            foreach (var t in OpponentBike.GetAllInChildren<CollisionTester2D>(true)) t.Enabled = false;
+            foreach (var t in OpponentBike.GetAllInChildren<RCollisionTester>(true)) t.Enabled = false;
+        }
+        var bike = Bike.Exists() ? Bike!.GetInChildren<RBike>(true) : null;
+        if (bike == null) return;
+        if (Pick(helmets, current_helmet) is { } helmet) bike.SetHelmetTexture(helmet);
+        if (Pick(jackets, current_jacket) is { } jacket) bike.SetCharJacketTexture(jacket);
+        if (Pick(pants, current_pant) is { } pant) bike.SetCharPantTexture(pant);
+        RBike.obj = bike;
+    }
+
+    static Texture? Pick(Texture?[] list, int n) => n >= 1 && n <= list.Length ? list[n - 1] : null;
 
     internal static void ResetStatics()
     {
         Instance = null;
         IsGamePaused = false;
-    }
-
-    /// <summary>The race is ready: the loading overlay goes and the count "1", "2", "3", "Go" runs, a second a step.</summary>
-    public void StartGame()
-    {
-        if (loading.Instance.Exists()) loading.Instance!.HandleActive(false);
-        StartRoutine(StartCount());
-    }
-
-    IEnumerator StartCount()
-    {
-        foreach (var step in new[] { "1", "2", "3", "Go" })
-        {
-            yield return Wait.Seconds(1f);
-            if (countText.Exists())
-            {
-                countText!.Owner.SetActive(true);
-                countText.Content = step;
-            }
-        }
-        yield return Wait.Seconds(1f);
-        if (countText.Exists()) countText!.Owner.SetActive(false);
-        IsGamePaused = false;
+        current_bike = current_jacket = current_pant = current_helmet = 1;
     }
 }

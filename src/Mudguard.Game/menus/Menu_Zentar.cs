@@ -22,6 +22,8 @@ public class Menu_Zentar : Component
     public Button? playBtn;
     public Button? settingsBtn;
     public Settings_Zentar? settingsRef;
+    /// <summary>The menu's button set, shown again by the pages that open over it.</summary>
+    public SceneObject? menuSet;
 
     protected override void OnCreated() => instance = this;
 

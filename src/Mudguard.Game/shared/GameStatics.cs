@@ -46,6 +46,10 @@ public static class GameStatics
         Menu_Zentar.ResetStatics();
         QN_Menu.ResetStatics();
         BikeUpgrade.ResetStatics();
+        UpgradeController_ZT.ResetStatics();
+        BikeUpgrade_Menu.ResetStatics();
+        UpgradePage_Zentar.ResetStatics();
+        SliderControllerNew.ResetStatics();
         LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
         SelectWorld_ZT.ResetStatics();

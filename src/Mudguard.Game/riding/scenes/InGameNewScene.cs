@@ -36,7 +36,8 @@ public sealed class InGameNewScene : SceneBuilder
         run.Add<LevelRestartKey>();
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
-        Runtime.Current.Templates.Create(BikeTemplate.Path, BuiltInLevels.Start);
+        // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
+        RiderDresserView.AddTo(BuiltInLevels.Start);
     }
 
     static void Camera()
@@ -82,12 +83,5 @@ public sealed class InGameNewScene : SceneBuilder
         light.Color = Palette.Sun; light.Intensity = 1.1f;
     }
 
-    static void Sky()
-    {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 30; rs.FogEnd = 160; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
-    }
+    static void Sky() => Skies.Evening(30, 160);
 }

@@ -30,7 +30,7 @@ public sealed class BikePaint
 
 public static partial class BikeLooks
 {
-    public const int PaintCount = 9;
+    public const int PaintCount = 10;
 
     /// <summary>Frame, plastics, stripe, rims and shock springs of each numbered colour scheme.</summary>
     static readonly (Color frame, Color plastic, Color stripe, Color rim, Color spring)[] schemes =
@@ -44,7 +44,15 @@ public static partial class BikeLooks
         (Palette.Blue, Palette.Yellow, Palette.Blue, Palette.Black, Palette.Blue),
         (Palette.Black, Palette.Purple, Palette.Pink, Palette.Purple, Palette.Pink),
         (Palette.Gold, Palette.Black, Palette.Gold, Palette.Gold, Palette.Gold),
+        (Palette.Black, Palette.Pink, Palette.White, Palette.Pink, Palette.White),
     };
+
+    /// <summary>The plastics and stripe colours of scheme n, for pictures of the bike.</summary>
+    public static (Color Main, Color Accent) Colours(int n)
+    {
+        var s = schemes[((n - 1) % schemes.Length + schemes.Length) % schemes.Length];
+        return (s.plastic, s.stripe);
+    }
 
     /// <summary>Colour scheme n (1..<see cref="PaintCount"/>, others wrap round) as a new set of materials.</summary>
     public static BikePaint Paint(int n)

@@ -17,7 +17,7 @@ public readonly record struct OutfitScheme(Color Main, Color Accent, Color Trim)
 /// </summary>
 public static class OutfitTextures
 {
-    public const int Count = 9;
+    public const int Count = 10;
     const int N = 256;
 
     static readonly OutfitScheme[] schemes =
@@ -31,6 +31,7 @@ public static class OutfitTextures
         new(Palette.Yellow, Palette.Black, Palette.Red),
         new(Palette.Black, Palette.Red, Palette.White),
         new(Palette.White, Palette.Blue, Palette.Red),
+        new(Palette.Gold, Palette.Black, Palette.White),
     };
 
     /// <summary>Outfit number n (1 and up) as an index 0..Count-1.</summary>
