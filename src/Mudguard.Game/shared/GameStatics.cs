@@ -53,6 +53,7 @@ public static class GameStatics
         CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -85,9 +86,20 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        SlidercreatelvlControlHorizontal.ResetStatics();
+        SliderControlHorizontal.ResetStatics();
+        SliderControlVertical.ResetStatics();
+        Downloadlvlbtn.ResetStatics();
+        createlevelsscroll.ResetStatics();
+        downloadlevelsscroll.ResetStatics();
+        capture.ResetStatics();
+        MainView.ResetDragStatics();
+        Drag2.ResetStatics();
+        snapper.ResetStatics();
 
         // texture_menus
         Menu.ResetStatics();
+        Menu_Ostrin.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();
