@@ -23,6 +23,7 @@ public static class Boot
         new InGameNewScene(),
         new TrackLabB(),
         new RaceTestScene(),
+        new UserLevelsDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
