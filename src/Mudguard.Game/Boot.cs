@@ -24,6 +24,7 @@ public static class Boot
         new TrackLabB(),
         new RaceTestScene(),
         new UserLevelsDemoScene(),
+        new UserLevelsOlderDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
