@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 public static class DemoLevels
 {
     public static readonly string[] Created = { "413520", "582201", "730944" };
-    public static readonly string[] Opened = { "582201", "901377", "120450" };
+    public static readonly string[] Opened = { "901377", "120450", "364112" };
     static readonly string[] Names = { "Mara", "Dusty", "Kip", "Ravi", "Odette", "Bram", "Lu", "Juno" };
 
     /// <summary>Writes the stored levels unless the player has levels of their own.</summary>

@@ -166,6 +166,8 @@ public class SliderControlVertical : Component
     public void SetScrolValToZero()
     {
         if (_scroller.Exists()) _scroller!.Value = 0f;
+        // Without a bar of its own a vertical list goes back to its top row.
+        else if (Owner.Get<ScrollRect>() is { } view) view.VerticalNormalizedPosition = 1f;
     }
 
     public void posDelay() => Transform.Position = new Vector3(0, minXLimit, 10);

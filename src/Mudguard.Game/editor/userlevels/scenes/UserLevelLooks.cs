@@ -87,6 +87,8 @@ public static class UserLevelLooks
         var scrollbar = bar.Owner.Add<Scrollbar>();
         var handle = Ui.Image("Handle", bar.Transform, TextureMaker.Button(Palette.Gold, 32, 32, 7, 1), barSize, Vector2.Zero);
         handle.Type = ImageType.Sliced;
+        // Its anchors give its length; no size of its own on top.
+        handle.Rect.SizeDelta = Vector2.Zero;
         scrollbar.HandleRect = handle.Rect;
         scrollbar.Direction = horizontal ? ScrollbarDirection.LeftToRight : ScrollbarDirection.TopToBottom;
         if (horizontal) view.HorizontalScrollbar = scrollbar;

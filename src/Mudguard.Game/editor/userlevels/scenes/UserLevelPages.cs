@@ -44,7 +44,8 @@ public static class UserLevelPages
             PopupLooks.Action("EnterCodeButton", card.Transform, "ENTER CODE", Palette.ButtonGreen, size, new Vector2(-390, -50), PopupLooks.Clicked(() => { hub.Close(); enterCode.Open(); }), 28),
             PopupLooks.Action("WorldsButton", card.Transform, "RACE WORLDS", Palette.ButtonGrey, size, new Vector2(-390, -150), PopupLooks.Clicked(hub.OpenWorldSelection), 28),
         };
-        var online = OnlineList(card.Transform, hub);
+        // Beside the card rather than in it: the card's own drop would carry it off.
+        var online = OnlineList(root.Transform, hub);
 
         hub.userLevelsPop = root;
         hub.objectsType1 = new SceneObject?[] { card.Owner };
@@ -56,6 +57,7 @@ public static class UserLevelPages
     static SceneObject OnlineList(Transform card, UserLevels_ZT hub)
     {
         var panel = Ui.Element("OnlineLevels", card, new Vector2(680, 520), new Vector2(180, -40));
+        // Drawn over the card, which is an earlier sibling.
         var head = UserLevelLooks.Label("ListTitle", panel.Transform, SliderControlVertical.TopTitle, 28, new Vector2(420, 40), new Vector2(-120, 236), Palette.GoldLight, true);
         head.Align = TextAlign.MiddleLeft;
         var tabs = Ui.Element("SortList", panel.Transform, new Vector2(240, 52), new Vector2(220, 236));
@@ -65,7 +67,8 @@ public static class UserLevelPages
         list.refObj = UserLevelTiles.OnlineRow;
         list.sliderpage = content.Owner;
         list.headTxt = head;
-        list._scroller = bar;
+        // The bar's value counts from the bottom, so the list goes to its top rows itself.
+        _ = bar;
         list.rowSpacing = UserLevelTiles.RowSize.Y + 10;
         list.allBtns = new[]
         {
@@ -77,7 +80,6 @@ public static class UserLevelPages
         wait.Owner.Add<Spinner>().DegreesPerSecond = new Vector3(0, 0, -240);
         list.loadingAnim = wait.Owner;
         list.dataErrorText = UserLevelLooks.Label("DataErrorText", panel.Transform, "", 24, new Vector2(600, 40), new Vector2(-10, -90), Palette.Orange);
-        hub.scroll = bar;
         return panel.Owner;
     }
 
@@ -145,7 +147,6 @@ public static class UserLevelPages
         field.OnValueChanged.Add(_ => popup.checkToActivate());
         popup.objectsType1 = new SceneObject?[] { card.Owner };
         popup.objectsType2 = new SceneObject?[] { submit.Owner };
-        popup.objectsType3 = new SceneObject?[] { field.Owner };
         root.SetActive(false);
         return popup;
     }
@@ -173,7 +174,6 @@ public static class UserLevelPages
         popup.Seethetutobj = TutorialPrompt(root.Transform, popup);
         popup.objectsType1 = new SceneObject?[] { card.Owner };
         popup.objectsType2 = lengths.Select(b => (SceneObject?)b.Owner).Append(create.Owner).ToArray();
-        popup.objectsType3 = new SceneObject?[] { field.Owner };
         root.SetActive(false);
         return popup;
     }

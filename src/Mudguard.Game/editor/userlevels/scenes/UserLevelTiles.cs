@@ -33,7 +33,7 @@ public static class UserLevelTiles
         tile.createlvlGui = Ui.Image("Picture", t, UserLevelLooks.ThemePictures[0], new Vector2(220, 130), new Vector2(0, 44));
         tile.createlvlGui.RaycastTarget = false;
         tile.published = PopupLooks.Icon("PublishedMark", t, TextureMaker.Star(true, 64), 40, new Vector2(96, 96)).Owner;
-        tile.createdlvlcode = UserLevelLooks.Label("Code", t, "", 24, new Vector2(220, 30), new Vector2(-30, -38), Palette.GoldLight, true);
+        tile.createdlvlcode = UserLevelLooks.Label("Code", t, "", 24, new Vector2(150, 30), new Vector2(-45, -38), Palette.GoldLight, true);
         tile.createdlvlcode.Align = TextAlign.MiddleLeft;
         tile.totalPlays = UserLevelLooks.Label("Plays", t, "", 20, new Vector2(90, 30), new Vector2(78, -38), Palette.TextDim);
         tile.totalPlays.Align = TextAlign.MiddleRight;
