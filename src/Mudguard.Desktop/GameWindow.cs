@@ -42,6 +42,7 @@ internal sealed class GameWindow : IDisposable
 
         var runtime = Runtime.Reset(makeSettings());
         Mudguard.Game.Boot.Install(runtime);
+        ScreenGrabber.Install();
         _ = Mudguard.Game.Sounds.WarmUp();
         var audio = new AudioOutput();
         audio.Start();
@@ -75,6 +76,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw();
             screen.Draw(rt.Service<ScreenLayer>().List);
+            ScreenGrabber.AfterDraw();
             frame++;
             var last = Scripted && frame >= options.Frames!.Value;
             if (last && options.Screenshot != null) SaveScreenshot(options.Screenshot);

@@ -30,6 +30,8 @@ public static class Boot
         new UserLevelsScene(),
         new EditorToolsDemoScene(),
         new GarageDemoScene(),
+        new UserLevelsDemoScene(),
+        new UserLevelsOlderDemoScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

@@ -36,4 +36,49 @@ public static class ScreenPixels
         }
         return true;
     }
+
+    static readonly List<FrameWait> waiting = new();
+
+    /// <summary>Set by a front that draws: frame requests then wait until it has drawn the next frame.</summary>
+    public static bool FrontDraws { get; set; }
+
+    /// <summary>Whether a request waits for the next drawn frame.</summary>
+    public static bool FrameWanted => waiting.Count > 0;
+
+    /// <summary>
+    /// Yield it from a routine before <see cref="Read"/> so the read sees the frame just drawn; done at
+    /// once when nothing draws (headless).
+    /// </summary>
+    public static IAwaitable NextDrawnFrame()
+    {
+        var w = new FrameWait();
+        if (FrontDraws) waiting.Add(w);
+        else w.IsDone = true;
+        return w;
+    }
+
+    /// <summary>The front has drawn a frame and can now be read.</summary>
+    public static void FrameDrawn()
+    {
+        foreach (var w in waiting) w.IsDone = true;
+        waiting.Clear();
+    }
+
+    /// <summary>A picture with no screen behind it: red counts x, green counts the rows from the bottom, blue is half.</summary>
+    public static Color StandInPixel(int x, int yFromBottom) => Color.Bytes(x % 256, yFromBottom % 256, 128);
+
+    /// <summary>A <see cref="Reader"/> of the stand-in picture, for headless runs.</summary>
+    public static Color[] StandIn(int x, int y, int width, int height)
+    {
+        var px = new Color[width * height];
+        for (int row = 0; row < height; row++)
+            for (int col = 0; col < width; col++)
+                px[row * width + col] = StandInPixel(x + col, y + height - 1 - row);
+        return px;
+    }
+
+    sealed class FrameWait : IAwaitable
+    {
+        public bool IsDone { get; set; }
+    }
 }

@@ -70,6 +70,7 @@ public static class GameStatics
         Example3DObjectCharacter.ResetStatics();
         DailyDemoClock.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -119,9 +120,19 @@ public static class GameStatics
         Editortarget.ResetStatics();
         MainCamera.ResetStatics();
         Crashsetup.ResetStatics();
+        SlidercreatelvlControlHorizontal.ResetStatics();
+        SliderControlHorizontal.ResetStatics();
+        SliderControlVertical.ResetStatics();
+        Downloadlvlbtn.ResetStatics();
+        createlevelsscroll.ResetStatics();
+        downloadlevelsscroll.ResetStatics();
+        capture.ResetStatics();
+        Drag2.ResetStatics();
+        snapper.ResetStatics();
 
         // texture_menus
         Menu.ResetStatics();
+        Menu_Ostrin.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();

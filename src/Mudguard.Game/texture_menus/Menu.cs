@@ -9,10 +9,13 @@ public partial class Menu : Component
     public static int skyboxnumber;
     /// <summary>Track length code: 1, 2, 3 for 250, 500, 1000.</summary>
     public static int lvldistance = 1;
+    /// <summary>Cleared by the user-level tiles; nothing reads them.</summary>
+    public static bool InCrateLvl, InDownloadLvl;
 
     internal static void ResetStatics()
     {
         skyboxnumber = 0;
         lvldistance = 1;
+        InCrateLvl = InDownloadLvl = false;
     }
 }

@@ -1,0 +1,71 @@
+using Mudguard.Engine;
+using Mudguard.Engine.UI;
+
+namespace Mudguard.Game;
+
+/// <summary>The user-levels hub of the home scene: on to the created levels, the downloaded levels, the world page or the main menu.</summary>
+public class UserLevels_ZT : Component
+{
+    public Menu_Zentar? menuScriptRef;
+    public SelectWorld_ZT? woldselectionRef;
+    public SceneObject?[] objectsType1 = Array.Empty<SceneObject?>();
+    public SceneObject?[] objectsType2 = Array.Empty<SceneObject?>();
+    public SceneObject?[] objectsType3 = Array.Empty<SceneObject?>();
+    /// <summary>The hub's panel; active while the hub is open.</summary>
+    public SceneObject? userLevelsPop;
+    public SceneObject? createPop1;
+    public SceneObject? downloadPop;
+    public Scrollbar? scroll;
+    public Scrollbar? scroll2;
+    public float val = 1000f;
+
+    public bool IsOpen => userLevelsPop.Exists() && userLevelsPop!.ActiveSelf;
+
+    public void Open()
+    {
+        if (userLevelsPop.Exists()) userLevelsPop!.SetActive(true);
+        PopupEntrance.DropIn(objectsType1, val, 1f, _ => 0f);
+        PopupEntrance.GrowIn(objectsType2, 0.5f, i => 0.3f + 0.2f * i);
+        PopupEntrance.RiseIn(objectsType3, val, 0.5f, i => 0.3f * i);
+        CancelCall(nameof(SetScrolValToStart));
+        CallLater(nameof(SetScrolValToStart), 0.5f);
+        Menu_Zentar.IsMultiPlayer = false;
+    }
+
+    public void SetScrolValToStart()
+    {
+        if (scroll.Exists()) scroll!.Value = 0f;
+        if (scroll2.Exists()) scroll2!.Value = 0f;
+    }
+
+    public void Close()
+    {
+        if (userLevelsPop.Exists()) userLevelsPop!.SetActive(false);
+    }
+
+    public void OpenMenu()
+    {
+        Close();
+        if (menuScriptRef.Exists()) menuScriptRef!.Open(0f);
+    }
+
+    public void OpenWorldSelection()
+    {
+        Close();
+        if (woldselectionRef.Exists()) woldselectionRef!.Open();
+    }
+
+    public void OpenCreatedLvlPop()
+    {
+        Close();
+        if (createPop1.Exists()) createPop1!.SetActive(true);
+        if (SlidercreatelvlControlHorizontal.mee.Exists()) SlidercreatelvlControlHorizontal.mee!.setCreatedItems();
+    }
+
+    public void OpenDownloadedLevels()
+    {
+        Close();
+        if (downloadPop.Exists()) downloadPop!.SetActive(true);
+        if (SliderControlHorizontal.mee.Exists()) SliderControlHorizontal.mee!.setDownloadedItems();
+    }
+}

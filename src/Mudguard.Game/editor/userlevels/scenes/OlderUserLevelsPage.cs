@@ -1,0 +1,209 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
+using Mudguard.Game.Looks;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The older home scene's user-levels page in screen textures: close, enter code, my levels, the online
+/// rows with ten tabs in two groups, the code page with its typed field, and the created-levels page.
+/// </summary>
+public static class OlderUserLevelsPage
+{
+    public const float TabsY = 0.13f;
+    public const float GroupX = 0.1282493f, Group2Away = 1.19058f;
+
+    public static void AddTo()
+    {
+        new SceneObject("PageAnimator").Add<Menu_Ostrin>();
+        MenuPage();
+        UserLevelsPage();
+        CodePage();
+        CreatedPage();
+    }
+
+    static ScreenTexture Picture(string name, Transform? parent, Texture texture, Vector2 at, Vector2 size, float depth)
+        => ScreenTexture.Create(name, texture, at, new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y), parent, depth);
+
+    static ScreenTexture Button(string name, Transform? parent, string label, Color color, Vector2 at, Vector2 size, float depth = 3)
+    {
+        var b = Picture(name, parent, TextureMaker.Button(color, 96, 64, 20, 3).Texture, at, size, depth);
+        // The picture has no x, y scale, so its label is placed locally.
+        var text = Text(name + "Label", null, label, at, 24, depth + 1);
+        text.Transform.SetParent(b.Transform, false);
+        text.Transform.LocalPosition = new Vector3(0, 0, 1);
+        return b;
+    }
+
+    static ScreenText Text(string name, Transform? parent, string content, Vector2 at, float size, float depth, Color? color = null)
+    {
+        var t = ScreenText.Create(name, content, at, parent, depth);
+        t.Anchor = TextAlign.MiddleCenter;
+        t.Alignment = TextAlignment.Center;
+        t.FontSize = size;
+        t.Bold = true;
+        t.Color = color ?? Palette.Text;
+        return t;
+    }
+
+    static readonly Dictionary<(int, int), Texture> cards = new();
+    static readonly Lazy<Texture> Row = new(() => Rounded("older row", 620, 52, 12, Palette.Shade(Palette.ButtonBlue, 0.4f)));
+
+    /// <summary>A card drawn at its own size, so its corners keep their shape.</summary>
+    static Texture Card(int w, int h)
+    {
+        lock (cards)
+        {
+            if (!cards.TryGetValue((w, h), out var t)) cards[(w, h)] = t = Rounded("older card", w, h, 26, Palette.Panel);
+            return t;
+        }
+    }
+
+    static Texture Rounded(string name, int w, int h, float radius, Color fill)
+    {
+        var c = new PixelCanvas(name, w, h);
+        var box = new Rect(1.5f, 1.5f, w - 3, h - 3);
+        c.Fill(PixelCanvas.RoundRect(box, radius), fill);
+        c.Stroke(PixelCanvas.RoundRect(box, radius), 3, Palette.PanelBorder);
+        return c.Texture;
+    }
+
+    static Transform Page(string name)
+    {
+        var o = new SceneObject(name);
+        return o.Transform;
+    }
+
+    static void MenuPage()
+    {
+        var page = Page("MenuPage");
+        page.Owner.Add<OlderMenuButtons>();
+        Picture("MenuCard", page, Card(520, 360), new Vector2(0.5f, 0.5f), new Vector2(520, 360), 1);
+        Text("MenuTitle", page, "MUDGUARD", new Vector2(0.5f, 0.68f), 44, 2, Palette.Gold);
+        Button("userlvlopen", page, "USER LEVELS", Palette.ButtonOrange, new Vector2(0.5f, 0.45f), new Vector2(340, 76));
+    }
+
+    static void UserLevelsPage()
+    {
+        var page = Page("UserlvlPage");
+        page.Owner.Add<UserlvlBtns>();
+        Picture("UserlvlCard", page, Card(1200, 680), new Vector2(0.5f, 0.5f), new Vector2(1200, 680), 5);
+        Text("UserlvlTitle", page, "USER LEVELS", new Vector2(0.5f, 0.93f), 40, 6, Palette.Gold);
+        Button("uselvlpopupclose", page, "X", Palette.ButtonRed, new Vector2(0.95f, 0.92f), new Vector2(64, 64), 6);
+        Button("Download", page, "ENTER CODE", Palette.ButtonGreen, new Vector2(0.82f, 0.66f), new Vector2(280, 76), 6);
+        Button("create", page, "MY LEVELS", Palette.ButtonOrange, new Vector2(0.82f, 0.52f), new Vector2(280, 76), 6);
+        Button("prevDownTabs", page, "<", Palette.ButtonBlue, new Vector2(0.05f, TabsY), new Vector2(56, 56), 6);
+        Button("nextDownTabs", page, ">", Palette.ButtonBlue, new Vector2(0.74f, TabsY), new Vector2(56, 56), 6);
+        Tabs(page, "Group1", GroupX, 1);
+        Tabs(page, "Group2", Group2Away, 6);
+
+        var online = new SceneObject("sliderVertical", page);
+        var list = online.Add<SliderControlVertical>();
+        var rows = new SceneObject("OnlineRows", online.Transform);
+        rows.Add<OlderRowsScroller>();
+        list.sliderpage = rows;
+        list.refObj = OlderTile;
+        list.yDeff = -OlderRowsScroller.RowStep;
+        list.loadingAnim = Text("WaitText", page, "Fetching levels...", new Vector2(0.3f, 0.55f), 26, 6, Palette.TextDim).Owner;
+    }
+
+    /// <summary>Five tabs in a group that slides as one.</summary>
+    static void Tabs(Transform page, string name, float x, int first)
+    {
+        var group = new SceneObject(name, page);
+        for (int k = 0; k < 5; k++)
+            Button("downTab" + (first + k), group.Transform, (first + k).ToString(), Palette.ButtonBlue, new Vector2(0.06f + 0.11f * k, TabsY), new Vector2(64, 56), 6);
+        group.Transform.Position = new Vector3(x, 0, 0);
+    }
+
+    static readonly Template OlderTile = new("OlderTile", () =>
+    {
+        var row = new SceneObject("OlderTile");
+        var tile = row.Add<Tile>();
+        Picture("RowBack", row.Transform, Row.Value, Vector2.Zero, new Vector2(620, 52), 7);
+        tile.srNoTxt = Text("No", row.Transform, "", new Vector2(-0.22f, 0), 18, 8, Palette.TextDim);
+        tile.levelName = Text("Code", row.Transform, "", new Vector2(-0.1f, 0), 18, 8, Palette.GoldLight);
+        tile.playerName = Text("Creator", row.Transform, "", new Vector2(0.04f, 0), 18, 8);
+        tile.playedCount = Text("Plays", row.Transform, "", new Vector2(0.13f, 0), 18, 8, Palette.TextDim);
+        tile.playBtn = Button("Play", row.Transform, "PLAY", Palette.ButtonGreen, new Vector2(0.205f, 0), new Vector2(90, 42), 8);
+        return row;
+    });
+
+    static void CodePage()
+    {
+        var blur = Picture("Downloadblurbg", null, Texture.Solid("code dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 9);
+        blur.Transform.LocalScale = new Vector3(1, 1, 1);
+        blur.Alpha = 0f;
+        var page = Page("DownloadlvPage");
+        var field = page.Owner.Add<Downloadlvlbtn>();
+        Picture("DownloadCard", page, Card(760, 440), new Vector2(0.5f, 0.5f), new Vector2(760, 440), 10);
+        Text("DownloadTitle", page, "ENTER A LEVEL CODE", new Vector2(0.5f, 0.76f), 36, 11, Palette.Gold);
+        // The typed field's box, under the field the page draws in immediate mode.
+        var box = ScreenTexture.Create("CodeBox", TextureMaker.Panel(Palette.White, Palette.GoldDark, 64, 14, 3).Texture, new Vector2(1 / 2.9f, 1 - 1 / 4.2f),
+            new Rect(-8, -52, Screen.Width / 6f + 16, 60), page, 11);
+        _ = box;
+        field.submit = Button("Downloadlvlbtn", page, "GET LEVEL", Palette.ButtonGreen, new Vector2(0.62f, 0.4f), new Vector2(240, 72), 11);
+        field.back = Button("Downloadlvlback", page, "BACK", Palette.ButtonGrey, new Vector2(0.38f, 0.4f), new Vector2(200, 72), 11);
+        field.username_style.Normal = new GuiStyleState { TextColor = Palette.Black };
+        field.username_style.Focused = new GuiStyleState { TextColor = Palette.Black };
+        field.username_style.Alignment = TextAlign.UpperLeft;
+        field.username_style.Bold = true;
+        page.Position = new Vector3(0, -1.083333f, 0);
+    }
+
+    static void CreatedPage()
+    {
+        var blur = Picture("Creteblurbg", null, Texture.Solid("created dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 12);
+        blur.Transform.LocalScale = new Vector3(1, 1, 1);
+        blur.Alpha = 0f;
+        var page = Page("CreatePage1");
+        Picture("CreateCard", page, Card(760, 380), new Vector2(0.5f, 0.5f), new Vector2(760, 380), 13);
+        Text("CreateTitle", page, "MY LEVELS", new Vector2(0.5f, 0.7f), 36, 14, Palette.Gold);
+        Text("CreateText", page, "Your own levels are kept on the home screen's MY LEVELS page.", new Vector2(0.5f, 0.5f), 22, 14);
+        page.Position = new Vector3(0, -1.1f, 0);
+    }
+}
+
+/// <summary>The older home page's user-levels entry.</summary>
+public sealed class OlderMenuButtons : Component
+{
+    protected override void OnFrame()
+    {
+        if (!Input.GetMouseButtonDown(0) || Menu_Ostrin.InUserlvlActive) return;
+        var open = SceneObject.Find("userlvlopen")?.Get<ScreenTexture>();
+        if (open != null && open.HitTest(Input.MousePosition)) Menu_Ostrin.userlvlUp();
+    }
+}
+
+/// <summary>
+/// The online rows are made above the screen one step apart; this slides their holder so the first row
+/// sits at the top of the list, and a drag over the list scrolls them.
+/// </summary>
+public sealed class OlderRowsScroller : Component
+{
+    public const float RowStep = 0.075f;
+    public float top = 0.8f, bottom = 0.24f, left = 0.02f, right = 0.66f;
+    float scroll;
+    Vector2 lastPointer;
+
+    protected override void OnFrame()
+    {
+        var rows = Transform.Children.ToList();
+        if (rows.Count == 0) return;
+        var pointer = Input.MousePosition;
+        if (Input.GetMouseButton(0) && !Input.GetMouseButtonDown(0) && Inside(pointer)) scroll += (pointer.Y - lastPointer.Y) / Screen.Height;
+        lastPointer = pointer;
+        var span = MathF.Max(0, (rows.Count - 1) * RowStep - (top - bottom));
+        scroll = Math.Clamp(scroll, 0, span);
+        var shift = top + scroll - rows[0].Position.Y;
+        if (MathF.Abs(shift) > 1e-5f) Transform.Position += new Vector3(0, shift, 0);
+        foreach (var r in rows)
+        {
+            var y = r.Position.Y;
+            r.Owner.SetActive(y <= top + 0.01f && y >= bottom - 0.01f);
+        }
+    }
+
+    bool Inside(Vector2 p) => p.X >= left * Screen.Width && p.X <= right * Screen.Width && p.Y >= bottom * Screen.Height && p.Y <= (top + 0.05f) * Screen.Height;
+}
