@@ -24,6 +24,8 @@ public static class Boot
         new TrackLabB(),
         new RaceTestScene(),
         new PanelsDemoScene(),
+        new MotorcycleTestScene(),
+        new BikeTestingScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -37,6 +39,7 @@ public static class Boot
         CarrierPieceTemplates.Register(runtime);
         OpponentTemplate.Register(runtime);
         LevelPanelsTemplate.Register(runtime);
+        FlipEffectTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -100,5 +100,8 @@ public static class GameStatics
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
         Introcam.ResetStatics();
+        BodyTriggerCs.ResetStatics();
+        Motorcycle_Controller.ResetStatics();
+        ControlIcons.ResetStatics();
     }
 }

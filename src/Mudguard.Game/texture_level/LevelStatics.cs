@@ -17,8 +17,20 @@ public class Leveltarget : Component
 {
     /// <summary>The next older-level start is a fresh start.</summary>
     public static bool isreset;
+    /// <summary>The pause or fail screen is up.</summary>
+    public static bool ispaused;
+    /// <summary>Help step 0 to 4, moved on by the prompted button.</summary>
+    public static int count;
+    /// <summary>The scene's "Levelfail" object, whose fail screen the bike opens after a crash.</summary>
+    public static SceneObject? Levelfailobj;
 
-    internal static void ResetStatics() => isreset = false;
+    internal static void ResetStatics()
+    {
+        isreset = false;
+        ispaused = false;
+        count = 0;
+        Levelfailobj = null;
+    }
 }
 
 /// <summary>Intro fly-through camera of the older levels.</summary>
@@ -28,4 +40,13 @@ public class Introcam : Component
     public static bool isskiped;
 
     internal static void ResetStatics() => isskiped = false;
+}
+
+/// <summary>The older level game's body and finish triggers.</summary>
+public class BodyTriggerCs : Component
+{
+    /// <summary>An editor test ride has reached its end; the camera stays where it is.</summary>
+    public static bool EditorlevelComplete;
+
+    internal static void ResetStatics() => EditorlevelComplete = false;
 }
