@@ -24,7 +24,6 @@ public static class Boot
         new TrackLabB(),
         new RaceTestScene(),
         new PanelsDemoScene(),
-        new MotorcycleTestScene(),
         new BikeTestingScene(),
     };
 

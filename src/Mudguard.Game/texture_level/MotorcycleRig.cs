@@ -106,7 +106,8 @@ public static class MotorcycleRig
         bike.hips = hips;
 
         var grip = d.Grip;
-        var peg = d.FootPeg + new Vector3(0, 0.06f, 0);
+        // Beside the frame, so a falling rider does not hook his feet under it.
+        var peg = new Vector3(d.FootPeg.X, d.FootPeg.Y + 0.06f, -0.3f);
         bike.leftHand = Limb(root, "LeftHand", at + grip * new Vector3(1, 1, -1), hips, bike.body!);
         bike.rightHand = Limb(root, "RightHand", at + grip, hips, bike.body!);
         bike.leftFoot = Limb(root, "LeftFoot", at + peg * new Vector3(1, 1, -1), hips, bike.body!);
