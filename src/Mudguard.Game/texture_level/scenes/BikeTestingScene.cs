@@ -57,7 +57,7 @@ public class MotorcycleReadout : Component
         var bike = SceneObject.FindFirst<Motorcycle_Controller>();
         var state = Motorcycle_Controller.crashed ? "crashed: R to ride again" : Motorcycle_Controller.onGround ? "on the ground" : "in the air";
         var speed = bike?.body?.Velocity.X ?? 0;
-        text.Content = $"Score {Motorcycle_Controller.score * 10}   Speed {MathF.Round(speed * 3.6f)} km/h   {state}";
+        text.Content = $"Score {Motorcycle_Controller.score * 10}   Speed {(int)MathF.Round(MathF.Abs(speed) * 3.6f)} km/h   {state}";
     }
 }
 
