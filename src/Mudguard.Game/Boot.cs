@@ -32,6 +32,7 @@ public static class Boot
         new GarageDemoScene(),
         new UserLevelsDemoScene(),
         new UserLevelsOlderDemoScene(),
+        new BikeTestingScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -47,6 +48,7 @@ public static class Boot
         LevelPanelsTemplate.Register(runtime);
         // Last: it finishes the placeable templates registered above.
         EditorObjectTemplates.Register(runtime);
+        FlipEffectTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -142,5 +142,6 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
+        ControlIcons.ResetStatics();
     }
 }

@@ -17,11 +17,20 @@ public partial class Leveltarget : Component
 {
     /// <summary>The next older-level start is a fresh start.</summary>
     public static bool isreset;
+    /// <summary>The pause or fail screen is up.</summary>
+    public static bool ispaused;
+    /// <summary>Help step 0 to 4, moved on by the prompted button.</summary>
+    public static int count;
+    /// <summary>The scene's "Levelfail" object, whose fail screen the bike opens after a crash.</summary>
+    public static SceneObject? Levelfailobj;
 
     internal static void ResetStatics()
     {
         isreset = false;
         startTime = 0f;
+        ispaused = false;
+        count = 0;
+        Levelfailobj = null;
     }
 }
 

@@ -3,15 +3,6 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>The older 3D bike's controller.</summary>
-public partial class Motorcycle_Controller : Component
-{
-    /// <summary>The older bike has crashed.</summary>
-    public static bool crash;
-
-    internal static void ResetStatics() => crash = false;
-}
-
 /// <summary>The older finish trigger.</summary>
 public partial class Finishblast : Component
 {
@@ -26,8 +17,14 @@ public partial class BodyTriggerCs : Component
 {
     /// <summary>The older rider reached a level-end object.</summary>
     public static bool Islevelcompleted;
+    /// <summary>An editor test ride has reached its end; the camera stays where it is.</summary>
+    public static bool EditorlevelComplete;
 
-    internal static void ResetStatics() => Islevelcompleted = false;
+    internal static void ResetStatics()
+    {
+        Islevelcompleted = false;
+        EditorlevelComplete = false;
+    }
 }
 
 /// <summary>The older bike's wheel trigger.</summary>

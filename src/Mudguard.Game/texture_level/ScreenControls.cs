@@ -1,0 +1,69 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The older bike's four screen-texture buttons under the object "Controls", bottom corners of
+/// the screen, sized for a 1280-pixel-wide screen.
+/// </summary>
+public static class ScreenControls
+{
+    public const float Size = 120, Margin = 28, Gap = 16;
+
+    /// <summary>The four buttons in throttle, brake, left, right order, with their glyphs and keys.</summary>
+    public static readonly (string name, ControlIcons.Glyph glyph, Key[] keys)[] Buttons =
+    {
+        (Motorcycle_Controller.AccelName, ControlIcons.Glyph.Throttle, new[] { Key.Up, Key.W }),
+        (Motorcycle_Controller.BrakeName, ControlIcons.Glyph.Brake, new[] { Key.Down, Key.S }),
+        (Motorcycle_Controller.LeftName, ControlIcons.Glyph.LeanLeft, new[] { Key.Left, Key.A }),
+        (Motorcycle_Controller.RightName, ControlIcons.Glyph.LeanRight, new[] { Key.Right, Key.D }),
+    };
+
+    /// <summary>The pixel rectangle (from the bottom left) of each button on a 1280 x 720 screen.</summary>
+    public static Rect Inset(string name) => name switch
+    {
+        Motorcycle_Controller.LeftName => new Rect(Margin, Margin, Size, Size),
+        Motorcycle_Controller.RightName => new Rect(Margin + Size + Gap, Margin, Size, Size),
+        Motorcycle_Controller.BrakeName => new Rect(-Margin - 2 * Size - Gap, Margin, Size, Size),
+        _ => new Rect(-Margin - Size, Margin, Size, Size),
+    };
+
+    /// <summary>Left-hand buttons hang from the left edge, the pedals from the right.</summary>
+    static Vector2 Anchor(string name) => name is Motorcycle_Controller.LeftName or Motorcycle_Controller.RightName ? Vector2.Zero : new Vector2(1, 0);
+
+    public static SceneObject Build()
+    {
+        var controls = new SceneObject(Motorcycle_Controller.ControlsName);
+        foreach (var (name, glyph, _) in Buttons)
+            ScreenTexture.Create(name, ControlIcons.Button(glyph), Anchor(name), Inset(name), controls.Transform, 5);
+        controls.Add<ControlKeys>();
+        return controls;
+    }
+}
+
+/// <summary>Each held key is a finger resting on its button, so the keyboard presses exactly as a touch does.</summary>
+public class ControlKeys : Component
+{
+    public const int FirstKeyFinger = 120;
+
+    protected override void OnFrame()
+    {
+        var input = Runtime.Current.Input;
+        var buttons = ScreenControls.Buttons;
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var tex = Transform.Find(buttons[i].name)?.Owner.Get<ScreenTexture>();
+            var held = tex != null && buttons[i].keys.Any(Input.IsHeld);
+            input.SetFinger(FirstKeyFinger + i, held ? Centre(tex!.GetScreenRect()) : null);
+        }
+    }
+
+    static Vector2 Centre(Rect r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
+
+    protected override void OnDisabled()
+    {
+        for (int i = 0; i < ScreenControls.Buttons.Length; i++) Runtime.Current.Input.SetFinger(FirstKeyFinger + i, null);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
+using Mudguard.Game.Looks;
+
+namespace Mudguard.Game;
+
+/// <summary>Sky, sun, follow camera and a read-out line shared by the older bikes' test scenes.</summary>
+public static class TestStage
+{
+    public static void Sky()
+    {
+        var rs = RenderSettings.Current;
+        rs.Sky = SkyKind.Gradient;
+        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
+        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 30; rs.FogEnd = 160; rs.FogColor = Palette.Haze;
+        rs.AmbientColor = Palette.Ambient;
+    }
+
+    public static void Sun()
+    {
+        var sun = new SceneObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
+        var light = sun.Add<Light>();
+        light.Color = Palette.Sun; light.Intensity = 1.1f;
+    }
+
+    public static Camera FollowCamera(Vector3 start, int cullingMask = ~0)
+    {
+        var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        cam.Transform.Position = start + new Vector3(0, 2, -7);
+        var c = cam.Add<Camera>();
+        c.FieldOfView = 50; c.Far = 400; c.CullingMask = cullingMask;
+        var follow = cam.Add<SmoothFollowCs>();
+        follow.distance = 7f;
+        follow.height = 2f;
+        return c;
+    }
+
+    /// <summary>A line of text at the top left, in the screen layer.</summary>
+    public static ScreenText Readout(string name)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = new Vector3(0, 1, 10);
+        var t = o.Add<ScreenText>();
+        t.FontSize = 20;
+        t.Anchor = TextAlign.UpperLeft;
+        t.PixelOffset = new Vector2(16, -14);
+        t.Color = Palette.Text;
+        return t;
+    }
+}
