@@ -53,6 +53,12 @@ public static class GameStatics
         CreateLevelButtons_ZT.ResetStatics();
         DailyChallangePage_ZT.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
+        AllMenuController_Zentar.ResetStatics();
+        LoadLevel.ResetStatics();
+        WolrdSelection.ResetStatics();
+        LevelSelection.ResetStatics();
+        UpgradePage_Zentar.ResetStatics();
+        UpgradeController_ZT.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -93,5 +99,6 @@ public static class GameStatics
         triggercheck.ResetStatics();
         Leveltarget.ResetStatics();
         Introcam.ResetStatics();
+        BodyTriggerCs.ResetStatics();
     }
 }
