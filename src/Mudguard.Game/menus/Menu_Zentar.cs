@@ -52,8 +52,8 @@ public partial class Menu_Zentar : Component
     {
         DailyBonusPage?.SetActive(false);
         signInFromLB = signInFromAch = false;
-        // The stage's first start opens the page with its opening flight.
-        if (!QN_Menu.isFromNextscene) Close();
+        // The stage's first start opens the page with its opening flight; a scene without a stage keeps it.
+        if (!QN_Menu.isFromNextscene && QN_Menu.Obj.Exists()) Close();
     }
 
     /// <summary>Shows the page with its fly-in; play and settings take no taps for the first 3 s.</summary>
@@ -70,6 +70,7 @@ public partial class Menu_Zentar : Component
             Tween.MoveFrom(t, Tween.Args("y", from, "time", 1f, "delay", 1f));
         }
         Owner.SetActive(true);
+        PopupEntrance.RiseIn(objectsType1, val, 0.8f, i => delay + 0.08f * i);
         if (Settings.GetInt(StoreManager.FreeCoinsCount, 0) > 3) objectsType1.ElementAtOrDefault(FreeCoinsEntry)?.SetActive(false);
         menuSet?.SetActive(true);
         CancelCall(nameof(checkAuthentication));
@@ -111,11 +112,10 @@ public partial class Menu_Zentar : Component
         return piece;
     }
 
-    /// <summary>The two buttons stop taking touches; their pictures stay as they are.</summary>
     void SetButtonsLocked(bool locked)
     {
         foreach (var b in new[] { playBtn, settingsBtn })
-            if (b.Exists() && b!.Get<Image>() is { } img) img.RaycastTarget = !locked;
+            if (b.Exists()) b!.Interactable = !locked;
     }
 
     internal static void ResetStatics()

@@ -44,7 +44,6 @@ public static class HomeWiring
         c.downloadLevelRef = Page<DownloadLevels_ZT>();
         c.multiplayerWorldSelectRef = menu.selectMultiPlayerWorldRef;
         c.objectsType1 = new[] { menu.menuSet };
-        c.objectsType2 = menu.objectsType1.ToArray();
 
         Buttons(c, stage, menu, popups);
     }
