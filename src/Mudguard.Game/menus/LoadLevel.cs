@@ -18,13 +18,26 @@ public class LoadLevel : Component, IPointerHandler3D
     public bool isLocked;
     public int StarCount;
 
-    protected override void OnCreated() => mee = this;
+    /// <summary>
+    /// The number is taken as the tile wakes: the levels view refreshes its tiles in the same call
+    /// that first shows them, before they start, and a tile without its number would read as open.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        mee = this;
+        TakeNumber();
+    }
 
     protected override void OnStart()
     {
+        TakeNumber();
+        starSetupFun();
+    }
+
+    void TakeNumber()
+    {
         if (Owner.Name.StartsWith(StageNames.Level, StringComparison.Ordinal) && !isLocked && StageNames.NumberOf(Owner.Name) is { } n)
             clevel = n;
-        starSetupFun();
     }
 
     protected override void OnEnabled() => QN_Menu.lvlUnlockSetupEvent += lvlsUnlockSetupEventHandler;
