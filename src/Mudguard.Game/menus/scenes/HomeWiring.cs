@@ -13,6 +13,8 @@ public static class HomeWiring
     {
         T? Page<T>() where T : Component => canvas.Owner.GetInChildren<T>(true);
 
+        // Built hidden, the world page has not woken yet; pages of other areas reach it through this.
+        SelectWorld_ZT.obj = worlds;
         stage.MenuReff = menu;
         stage.upgradeScriptRef = Page<UpgradePage_Zentar>();
         levels.upgradeScriptRef = stage.upgradeScriptRef;
