@@ -8,6 +8,14 @@ namespace Mudguard.Game.Tests.Home;
 public sealed class HomeRig : IDisposable
 {
     public readonly GameHarness Game;
+    readonly bool owned = true;
+
+    /// <summary>Taps on a game that is already on the home scene; the game stays the caller's.</summary>
+    public HomeRig(GameHarness running)
+    {
+        Game = running;
+        owned = false;
+    }
 
     public HomeRig(Action<ISettingsStore>? stored = null, Action? before = null, params SceneBuilder[] extra)
     {
@@ -67,5 +75,8 @@ public sealed class HomeRig : IDisposable
         Game.Step();
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        if (owned) Game.Dispose();
+    }
 }
