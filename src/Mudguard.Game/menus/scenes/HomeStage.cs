@@ -25,7 +25,7 @@ public static class HomeStage
         var marks = new SceneObject("CameraMarks", root.Transform).Transform;
         stage.MenuPosi = StageLooks.Mark("MenuPosi", marks, new Vector3(-1.6f, 1.45f, -4.6f), new Vector3(0.9f, 0.85f, 0));
         stage.camPose = stage.MenuPosi.Transform;
-        stage.World_posi = StageLooks.Mark("World_posi", marks, new Vector3(0, 4.2f, -15), new Vector3(0, 1.2f, 0));
+        stage.World_posi = StageLooks.Mark("World_posi", marks, new Vector3(0, 3.4f, -12.5f), new Vector3(0, 1.5f, 0));
         stage.LsCamPosi = StageLooks.Mark("LsCamPosi", marks, new Vector3(0, 2.8f, -11.5f), new Vector3(0, 2.8f, 0));
         stage.UPCamPosi = StageLooks.Mark("UPCamPosi", marks, new Vector3(2.6f, 1.3f, -4.2f), new Vector3(0, 0.8f, 0));
         stage.Bike_Cam_pos3 = StageLooks.Mark("Bike_Cam_pos3", marks, new Vector3(1.8f, 0.9f, -2.2f), new Vector3(0, 0.8f, 0));

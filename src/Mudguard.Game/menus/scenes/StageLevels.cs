@@ -40,7 +40,7 @@ public static class StageLevels
             var star = StageLooks.Picture(StageNames.Stars[s], o.Transform, TextureMaker.Star(), 0.42f, new Vector3((s - 1) * 0.46f, -0.45f, -0.13f));
             star.SetActive(false);
         }
-        var lockPic = StageLooks.Picture(StageNames.Lock, o.Transform, TextureMaker.Lock(), 0.95f, new Vector3(0, 0, -0.2f));
+        var lockPic = StageLooks.Picture(StageNames.Lock, o.Transform, TextureMaker.Lock(), 0.62f, new Vector3(0.78f, -0.42f, -0.2f));
         lockPic.SetActive(false);
 
         var hit = o.Add<BoxCollider3D>();

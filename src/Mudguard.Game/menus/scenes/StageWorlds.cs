@@ -34,7 +34,7 @@ public static class StageWorlds
         Prop(o.Transform, number);
 
         StageLooks.Label("Name", o.Transform, StageLooks.WorldNames[number - 1], 0.42f, new Vector3(0, 3.3f, 0), Palette.Text);
-        var stars = StageLooks.Label("Stars", o.Transform, "", 0.34f, new Vector3(0, -0.35f, -1.4f), Palette.GoldLight);
+        var stars = StageLooks.Label("Stars", o.Transform, "", 0.3f, new Vector3(0, 0.62f, -1.45f), Palette.GoldLight);
         var lockPic = StageLooks.Picture(StageNames.Lock, o.Transform, TextureMaker.Lock(), 1.3f, new Vector3(0, 2.1f, -1.2f));
         lockPic.SetActive(false);
 
