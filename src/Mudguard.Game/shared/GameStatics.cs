@@ -61,7 +61,6 @@ public static class GameStatics
         SelectMultiPlayerWorld.ResetStatics();
         ConnectingPlayers.ResetStatics();
         MultiPlayerFinish.ResetStatics();
-        UpgradePage_Zentar.ResetStatics();
         AllMenuController_Zentar.ResetStatics();
         DailyBonus_ZT.ResetStatics();
         DailyBonus.ResetStatics();
@@ -70,7 +69,9 @@ public static class GameStatics
         Example3DObjectCharacter.ResetStatics();
         DailyDemoClock.ResetStatics();
         LevelComplte_Zentar.ResetStatics();
-        AllMenuController_Zentar.ResetStatics();
+        LoadLevel.ResetStatics();
+        WolrdSelection.ResetStatics();
+        LevelSelection.ResetStatics();
 
         // riding
         RBike.ResetStatics();
@@ -87,7 +88,6 @@ public static class GameStatics
         Timer.ResetStatics();
         GameEffectsControler.ResetStatics();
         changeTexture.ResetStatics();
-        LevelComplte_Zentar.ResetStatics();
         LevelFail_Zentar.ResetStatics();
         Levelfail.ResetStatics();
         SavePointPanel.ResetStatics();

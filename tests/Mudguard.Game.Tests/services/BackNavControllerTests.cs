@@ -173,14 +173,14 @@ public class BackNavControllerTests : IDisposable
 [Collection("Runtime")]
 public class BackNavControllerWithoutComponentTests : IDisposable
 {
-    readonly GameHarness game = new();
+    readonly GameHarness game = new(GameHarness.SceneOf("Bare", () => { }));
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void InstanceMakesOneWhenTheSceneHasNoneAndPushesWorkWithoutATint()
     {
-        game.Load("MainMenu");
+        game.Load("Bare");
         Assert.Null(SceneObject.FindFirst<BackNavController>());
 
         var made = BackNavController.Instance;
@@ -197,7 +197,7 @@ public class BackNavControllerWithoutComponentTests : IDisposable
     [Fact]
     public void APushMakesTheComponentWithoutLosingThePage()
     {
-        game.Load("MainMenu");
+        game.Load("Bare");
         BackNavController.Push(new SceneObject("A"));
         Assert.Equal("_A", BackNavController.pageNavigationStr);
         Assert.Equal(new[] { "A" }, BackNavController.Totalobjs.Select(o => o.Name));

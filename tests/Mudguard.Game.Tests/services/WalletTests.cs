@@ -15,7 +15,7 @@ public class WalletTests : IDisposable
         new SceneObject("Label3").Add<Text>();
         // A label whose text sits on another object.
         new SceneObject("Label4").Add<CoinsStatus>().txt = new SceneObject("Label4Text").Add<Text>();
-    }));
+    }), GameHarness.SceneOf("Bare", () => { }));
 
     public void Dispose() => game.Dispose();
 
@@ -120,7 +120,7 @@ public class WalletTests : IDisposable
     {
         game.Load("Labels");
         Label("Label1"); Label("Label2");
-        game.Load("MainMenu");
+        game.Load("Bare");
         Assert.Equal(0, StoreManager.SubscriberCount);
         StoreManager.AddCoins(5, false);
         Assert.Equal(5005, StoreManager.GetCoins());

@@ -1,16 +1,37 @@
+using System.Numerics;
 using Mudguard.Engine;
+using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
-/// <summary>The home scene. Each feature that lives on it adds its part here, one call each.</summary>
+/// <summary>
+/// The home scene: the 3D stage behind, and on one canvas the main menu, the world and level
+/// pages, the stage's overlays, the pages of the other areas and, on top, the service popups.
+/// </summary>
 public sealed class MainMenuScene : SceneBuilder
 {
-    public override string Name => "MainMenu";
+    public const string SceneName = "MainMenu";
+
+    public override string Name => SceneName;
 
     public override void Build()
     {
         SoundService.AddTo();
         LoadingOverlay.AddTo();
-        StartupStage.AddTo(); // until the home stage is built
+        new SceneObject("AdManager").Add<AdManager>();
+        new SceneObject("BackNavController").Add<BackNavController>();
+        var controller = new SceneObject("AllMenuController").Add<AllMenuController_Zentar>();
+        var stage = HomeStage.AddTo();
+
+        var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f).Transform;
+        var menu = MainMenuPage.AddTo(canvas);
+        StageOverlays.Worlds(canvas, menu);
+        StageOverlays.Levels(canvas, menu);
+        var worlds = WorldPage.AddTo(canvas, menu);
+        var levels = LevelPage.AddTo(canvas, menu, worlds);
+        HomePages.AddTo(canvas);
+        var popups = HomePopups.AddTo(canvas, menu);
+
+        HomeWiring.Wire(canvas, controller, stage, menu, worlds, levels, popups);
     }
 }

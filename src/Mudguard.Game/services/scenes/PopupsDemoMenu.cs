@@ -56,7 +56,8 @@ public static class PopupsDemoMenu
     {
         void On(string name, Action a) => menu.Transform.Find(name)!.Owner.Get<Button>()!.OnClick.Add(PopupLooks.Clicked(a));
         On("StoreButton", store.Open);
-        On("SettingsButton", menu.OpenSettings);
+        // Over the demo page, which stays.
+        On("SettingsButton", () => menu.settingsRef?.Open());
         On("RateButton", () => rate.Open("Rate to support"));
         On("LikeButton", like.Open);
         On("FreeCoinsButton", () => free.Owner.SetActive(true));

@@ -1,0 +1,19 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The service popups of the home scene, last on the canvas so they cover every page.</summary>
+public sealed record HomePopups(Settings_Zentar Settings, StorePage_ZT Store, FreecoinsPage FreeCoins, RateUs_ZT Rate,
+    LikeUs_ZT Like, Share_ZT Share, moreRacingGames_ZT MoreGames)
+{
+    public const string RateText = "Rate to support";
+
+    public static HomePopups AddTo(Transform canvas, Menu_Zentar menu) => new(
+        SettingsPopupView.AddTo(canvas, menu),
+        StorePopupView.AddTo(canvas),
+        FreeCoinsView.AddTo(canvas),
+        RatePopupView.AddTo(canvas, () => AdManager.Instance?.RateUS()),
+        SocialPopupViews.Like(canvas, menu),
+        SocialPopupViews.Share(canvas, menu),
+        SocialPopupViews.MoreGames(canvas, menu));
+}

@@ -1,0 +1,191 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.Testing;
+
+namespace Mudguard.Game.Tests.Home;
+
+[Collection("Runtime")]
+public class HomeNavigationTests
+{
+    [Fact]
+    public void StartingHomeClearsWhatOtherScenesLeftBehind()
+    {
+        using var home = new HomeRig(before: () =>
+        {
+            MainView.nowinTestMode = true;
+            prevCreated.lvledit = true;
+            BodyTriggerCs.EditorlevelComplete = BodyTriggerCs.Islevelcompleted = true;
+            triggercheck.savepos = new Vector3(4, 5, 6);
+            GameController.savepoint = new Vector3(7, 0, 0);
+            DailyChallangePage_ZT.isDailyChalLevelPlaying = true;
+            AllMenuController_Zentar.startwithPage = 2;
+        });
+        Assert.False(MainView.nowinTestMode);
+        Assert.False(prevCreated.lvledit);
+        Assert.False(BodyTriggerCs.EditorlevelComplete || BodyTriggerCs.Islevelcompleted);
+        Assert.True(Leveltarget.isreset);
+        Assert.Equal(Vector3.Zero, triggercheck.savepos);
+        Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
+        Assert.False(DailyChallangePage_ZT.isDailyChalLevelPlaying);
+        Assert.Equal(0, AllMenuController_Zentar.startwithPage);
+        Assert.False(home.Shown("FreecoinsPage"));
+    }
+
+    [Fact]
+    public void OnAFirstRunTheMenuCreatesItsKeysAndTheFirstRunMarkerTwoSecondsAfterOpening()
+    {
+        using var home = new HomeRig();
+        Assert.Equal(0, home.Settings.GetInt(StoreManager.SavedGameCoins, -1));
+        Assert.Equal(0, home.Settings.GetInt(StoreManager.DailyBonusIndex, -1));
+        Assert.Equal(new[] { 0 }.Concat(Enumerable.Repeat(1, 29)), PlayerPrefManager.getIntArrayVal(StoreManager.DailyBonusData, 9, 30));
+        Assert.False(home.Settings.HasKey(Menu_Zentar.FirstRunKey));
+        home.Game.StepSeconds(2.05f);
+        Assert.Equal(1, home.Settings.GetInt(Menu_Zentar.FirstRunKey, 0));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheFreeCoinsEntryGoesAfterTheFourthOffer(int taken, bool shown)
+    {
+        using var home = new HomeRig(s => s.SetInt(StoreManager.FreeCoinsCount, taken));
+        home.Menu.Close();
+        home.Menu.Open(0);
+        Assert.Equal(shown, home.Shown("FreeCoinsButton"));
+    }
+
+    [Fact]
+    public void PlayAndSettingsAnswerOnlyThreeSecondsAfterTheMenuOpens()
+    {
+        using var home = new HomeRig();
+        home.Game.StepSeconds(2.5f);
+        home.Game.Headless.TapUi(home.Obj("PlayButton"));
+        home.Game.Step();
+        Assert.True(home.Menu.isMenuOpen());
+        home.Game.StepSeconds(0.6f);
+        home.TapUi("PlayButton");
+        Assert.False(home.Menu.isMenuOpen());
+        Assert.True(home.Shown("All_Worlds"));
+    }
+
+    [Fact]
+    public void RaceModeLastsUntilTheMenuClosesAndTheUserLevelsHubEndsItOverTheMenu()
+    {
+        using var home = new HomeRig();
+        Menu_Zentar.IsMultiPlayer = true;
+        home.Menu.Open(0);
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+        home.Stage.ShowWorlds();
+        Assert.False(Menu_Zentar.IsMultiPlayer);
+
+        var hub = new SceneObject("UserLevels").Add<UserLevels_ZT>();
+        hub.userLevelsPop = new SceneObject("UserLevelsPop");
+        home.Menu.userLevelsScriptRef = hub;
+        home.Menu.Open(0);
+        Menu_Zentar.IsMultiPlayer = true;
+        home.Menu.OpenUserLevels();
+        Assert.False(Menu_Zentar.IsMultiPlayer);
+        Assert.True(home.Menu.isMenuOpen());
+    }
+
+    [Fact]
+    public void TheWorldPageAndTheLevelPageStepBackToEachOtherAndHome()
+    {
+        using var home = new HomeRig();
+        home.Game.StepSeconds(3.1f);
+        Menu_Zentar.IsMultiPlayer = true;
+        home.Menu.OpenWorldSelection(false);
+        Assert.True(home.Shown("SelectWorldPage"));
+        Assert.False(Menu_Zentar.IsMultiPlayer);
+        home.Game.StepSeconds(1f);
+        DailyChallangePage_ZT.isDailyChalLevelPlaying = true;
+        home.TapIn("SelectWorldPage", "World2");
+        Assert.Equal(2, SelectWorld_ZT.selectedWorld);
+        Assert.True(home.Shown("LevelSelectionPage"));
+        Assert.False(DailyChallangePage_ZT.isDailyChalLevelPlaying);
+
+        home.Controller.CheckBack();
+        Assert.True(home.Shown("SelectWorldPage"));
+        Assert.False(home.Shown("LevelSelectionPage"));
+        home.Controller.CheckBack();
+        Assert.False(home.Shown("SelectWorldPage"));
+        Assert.True(home.Menu.isMenuOpen());
+    }
+
+    [Fact]
+    public void TheWorldButtonsPopInOneAfterAnother()
+    {
+        using var home = new HomeRig();
+        home.Menu.OpenWorldSelection(false);
+        home.Game.StepSeconds(0.25f);
+        var scales = Enumerable.Range(1, 5).Select(w => home.Obj("World" + w).Transform.LocalScale.X).ToArray();
+        Assert.True(scales[0] > 0 && scales[1] == 0, string.Join(",", scales));
+        home.Game.StepSeconds(1.2f);
+        Assert.All(Enumerable.Range(1, 5), w => Assert.Equal(1f, home.Obj("World" + w).Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void ThePopupsGoFirstInOrderThenThePageSteps()
+    {
+        using var home = new HomeRig();
+        var garage = Page<UpgradePage_Zentar>(home, "Garage");
+        home.Controller.upgradeScriptRef = garage;
+        garage.Open();
+        home.Controller.OpenStore();
+        home.Controller.rateScriptRef!.Open("x");
+
+        home.Controller.CheckBack();
+        Assert.False(home.Shown("StorePage"));
+        Assert.True(home.Obj("RateUsPage").ActiveSelf);
+        home.Controller.CheckBack();
+        Assert.False(home.Obj("RateUsPage").ActiveSelf);
+        Assert.True(garage.Owner.ActiveSelf);
+        home.Controller.CheckBack();
+        Assert.False(garage.Owner.ActiveSelf);
+        Assert.True(home.Shown("Levels_water"));
+    }
+
+    [Fact]
+    public void TheRaceWorldPageStepsBackToTheWorldPage()
+    {
+        using var home = new HomeRig();
+        var race = Page<SelectMultiPlayerWorld>(home, "RaceWorlds");
+        home.Controller.multiplayerWorldSelectRef = race;
+        home.Menu.Close();
+        race.Open();
+        home.Controller.CheckBack();
+        Assert.False(race.Owner.ActiveSelf);
+        Assert.True(home.Shown("SelectWorldPage"));
+        home.Controller.CheckBack();
+        Assert.True(home.Menu.isMenuOpen());
+    }
+
+    [Fact]
+    public void WhileTheLevelStoreWaitsForTheServerBackDoesNothingBelowThePopups()
+    {
+        using var home = new HomeRig();
+        var store = new SceneObject("LevelStore").Add<LevelParser>();
+        var waiting = new SceneObject("Waiting");
+        store.loadingscreen = waiting;
+        LevelParser.mee = store;
+        home.Menu.OpenSettings();
+        Assert.True(home.Shown("SettingsPage"));
+        home.Controller.CheckBack();
+        Assert.True(home.Shown("SettingsPage"));
+
+        home.Controller.OpenStore();
+        home.Controller.CheckBack();
+        Assert.False(home.Shown("StorePage"));
+        waiting.SetActive(false);
+        home.Controller.CheckBack();
+        Assert.False(home.Shown("SettingsPage"));
+        Assert.True(home.Menu.isMenuOpen());
+    }
+
+    static T Page<T>(HomeRig home, string name) where T : Component, new()
+    {
+        var page = new SceneObject(name, home.Obj("Canvas").Transform).Add<T>();
+        page.Owner.SetActive(false);
+        return page;
+    }
+}

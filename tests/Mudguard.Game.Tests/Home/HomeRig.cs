@@ -1,0 +1,82 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.Testing;
+
+namespace Mudguard.Game.Tests.Home;
+
+/// <summary>A fresh game with the home scene loaded, stored keys set beforehand, and taps on the stage and the canvas.</summary>
+public sealed class HomeRig : IDisposable
+{
+    public readonly GameHarness Game;
+    readonly bool owned = true;
+
+    /// <summary>Taps on a game that is already on the home scene; the game stays the caller's.</summary>
+    public HomeRig(GameHarness running)
+    {
+        Game = running;
+        owned = false;
+    }
+
+    public HomeRig(Action<ISettingsStore>? stored = null, Action? before = null, params SceneBuilder[] extra)
+    {
+        Game = new GameHarness(extra);
+        stored?.Invoke(Game.Settings);
+        before?.Invoke();
+        Game.Load(MainMenuScene.SceneName);
+        Game.Step();
+    }
+
+    public QN_Menu Stage => QN_Menu.Obj!;
+    public Menu_Zentar Menu => Menu_Zentar.instance!;
+    public AllMenuController_Zentar Controller => Game.Require<AllMenuController_Zentar>("AllMenuController");
+    public ISettingsStore Settings => Game.Settings;
+    public SceneObject Obj(string name) => Game.Require(name);
+    public bool Shown(string name) => Game.Require(name).ActiveInHierarchy;
+
+    /// <summary>Where the middle of a stage object's collider shows on screen.</summary>
+    public Vector2 OnScreen(SceneObject o)
+    {
+        var box = o.Get<BoxCollider3D>();
+        var centre = box != null ? o.Transform.TransformPoint(box.Center) : o.Transform.Position;
+        var p = Camera.Main!.WorldToScreenPoint(centre);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Presses a stage object, optionally drags the pointer by some pixels a frame while held, then releases.</summary>
+    public void TapStage(string name, float dragPerFrame = 0, int heldFrames = 2)
+    {
+        var at = OnScreen(Obj(name));
+        Game.Headless.PointerDown(at);
+        Game.Step();
+        for (int i = 0; i < heldFrames; i++)
+        {
+            at.X += dragPerFrame;
+            Game.Headless.MoveMouse(at);
+            Game.Step();
+        }
+        Game.Headless.PointerUp();
+        Game.Step();
+    }
+
+    public void TapUi(string name)
+    {
+        var o = Game.Require(name);
+        Assert.True(UiTestDriver.IsTappable(o), name + " cannot be tapped");
+        Game.Headless.TapUi(o);
+        Game.Step();
+    }
+
+    /// <summary>A button of a page by the page's name and the button's, since several pages have a "BackButton".</summary>
+    public void TapIn(string page, string button)
+    {
+        var o = Game.Require(page).Transform.FindDeep(button)!.Owner;
+        Assert.True(UiTestDriver.IsTappable(o), page + "/" + button + " cannot be tapped");
+        Game.Headless.TapUi(o);
+        Game.Step();
+    }
+
+    public void Dispose()
+    {
+        if (owned) Game.Dispose();
+    }
+}

@@ -1,0 +1,49 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Home;
+
+[Collection("Runtime")]
+public class HomeRoadTests
+{
+    [Fact]
+    public void FromLoadingThroughTheWorldsAndAChosenLevelToTheRideOfThatLevel()
+    {
+        using var game = new GameHarness();
+        game.Settings.SetInt(GameController.SelectedLevelKey, 1);
+        game.Settings.SetInt("QnLevelData1", 3);
+        game.Load(LoadingScene.SceneName);
+        Assert.True(game.StepUntil(() => game.Scene == MainMenuScene.SceneName, 10));
+        game.Step();
+        var home = new HomeRig(game);
+        game.StepSeconds(3.1f);
+
+        home.TapUi("PlayButton");
+        home.TapStage("World_1");
+        game.StepSeconds(0.3f);
+        home.TapStage("Level_2");
+        game.StepSeconds(0.25f);
+        Assert.Equal(2, game.Settings.GetInt(GameController.SelectedLevelKey, 0));
+        Assert.Equal(1, LevelsManager.levelToLoad);
+
+        Assert.True(game.StepUntil(() => game.Scene == InGameNewScene.SceneName, 10));
+        game.Step();
+        Assert.Equal(2, LevelsManager.levelToLoad);
+        Assert.Equal(2, LevelSelection_Zentar.SelectedLevel);
+        Assert.NotNull(game.Runtime.AllObjects.FirstOrDefault(o => o.Name == BuiltInLevels.PathOf(2).Split('/').Last() + "(Clone)"));
+    }
+
+    [Fact]
+    public void ALockedTileStaysOnTheLevelsView()
+    {
+        using var home = new HomeRig();
+        home.Game.StepSeconds(3.1f);
+        home.TapUi("PlayButton");
+        home.TapStage("World_1");
+        home.Game.StepSeconds(0.3f);
+        home.TapStage("Level_2");
+        home.Game.StepSeconds(0.5f);
+        Assert.True(home.Shown("Levels_water"));
+        Assert.Null(LoadingCs.nextlevel);
+        Assert.False(home.Settings.HasKey(GameController.SelectedLevelKey));
+    }
+}
