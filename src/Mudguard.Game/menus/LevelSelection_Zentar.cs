@@ -72,7 +72,7 @@ public class LevelSelection_Zentar : Component
         if (tile == null || tile.isLock != 0) return;
         Close();
         if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
-        else RideWithoutGarage.Go();
+        else Log.Warn("no garage page on the home canvas");
     }
 
     internal static void ResetStatics() => SelectedLevel = 0;

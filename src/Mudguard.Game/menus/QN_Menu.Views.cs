@@ -73,7 +73,7 @@ public partial class QN_Menu
         Settings.SetInt(GameController.SelectedLevelKey, LevelNo);
         SetFov(GarageFov);
         if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
-        else RideWithoutGarage.Go();
+        else Log.Warn("no garage page on the home canvas");
         PlaceCamera(UPCamPosi);
     }
 

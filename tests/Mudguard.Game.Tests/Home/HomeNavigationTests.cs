@@ -149,7 +149,7 @@ public class HomeNavigationTests
     public void TheRaceWorldPageStepsBackToTheWorldPage()
     {
         using var home = new HomeRig();
-        var race = Page<SelectMultiPlayerWorld>(home, "RaceWorlds");
+        var race = home.Obj("SelectMultiPlayerWorld").Get<SelectMultiPlayerWorld>()!;
         home.Controller.multiplayerWorldSelectRef = race;
         home.Menu.Close();
         race.Open();

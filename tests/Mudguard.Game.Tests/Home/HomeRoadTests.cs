@@ -25,6 +25,9 @@ public class HomeRoadTests
         Assert.Equal(2, game.Settings.GetInt(GameController.SelectedLevelKey, 0));
         Assert.Equal(1, LevelsManager.levelToLoad);
 
+        // The tile opens the garage; its Ride goes on to the level.
+        game.StepSeconds(1f);
+        home.TapUi("RideButton");
         Assert.True(game.StepUntil(() => game.Scene == InGameNewScene.SceneName, 10));
         game.Step();
         Assert.Equal(2, LevelsManager.levelToLoad);

@@ -71,7 +71,8 @@ public class StagePickerTests
 
         home.TapStage("Level_1", dragPerFrame);
         home.Game.StepSeconds(0.3f);
-        Assert.Equal(tileOpens, LoadingCs.nextlevel == InGameNewScene.SceneName);
+        // An open tile leads to the garage, where the ride starts.
+        Assert.Equal(tileOpens, UpgradePage_Zentar.instance?.Owner.ActiveInHierarchy == true);
     }
 
     [Fact]

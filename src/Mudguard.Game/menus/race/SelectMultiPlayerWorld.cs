@@ -58,8 +58,10 @@ public class SelectMultiPlayerWorld : Component
     public void OpenWoldSelection()
     {
         Close();
-        // The world page belongs to the home scene; it opens itself on "Open".
-        HomeRefs.Find(this, ref selectWorldRef)?.Owner.Send("Open");
+        // The world page belongs to the home scene and opens itself on "Open"; a hidden page hears no message, so show it first.
+        if (HomeRefs.Find(this, ref selectWorldRef) is not { } world) return;
+        world.Owner.SetActive(true);
+        world.Owner.Send("Open");
     }
 
     public void SelectWorld(int worldNo)
