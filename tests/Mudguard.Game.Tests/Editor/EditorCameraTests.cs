@@ -7,9 +7,11 @@ namespace Mudguard.Game.Tests.Editor;
 [Collection("Runtime")]
 public class EditorCameraTests
 {
+    /// <summary>Past the glide with the palette slid shut, so a drag into the top quarter pans too.</summary>
     static EditorRig AtRest(float x = 100, float y = 5)
     {
         var rig = new EditorRig().Settled();
+        InventoryList.mee!.HideInventoryList();
         rig.CamT.Position = new Vector3(x, y, -20);
         rig.Pan.XLimit = 0;
         rig.Pan.XMaxLimt = 250;

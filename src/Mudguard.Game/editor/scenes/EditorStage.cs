@@ -10,7 +10,10 @@ namespace Mudguard.Game;
 /// </summary>
 public static class EditorStage
 {
-    /// <summary>Layer of the stage's own helpers, so the fall plane's search for the lowest track part skips them.</summary>
+    /// <summary>
+    /// Layer of the stage's own helpers and decks. Pick rays skip it, so a press on a deck is a press
+    /// on empty space for the gizmo and leaves the pan on; the bike still rides the decks.
+    /// </summary>
     public const int HelperLayer = 2;
     public static readonly float[] TrackLengths = { 250f, 500f, 1000f };
     public static readonly Vector3 PlayerStart = new(3, 0.42f, 0);
@@ -32,7 +35,7 @@ public static class EditorStage
     /// <summary>The start deck with "Playerpos" on it and the camera's start point above.</summary>
     public static SceneObject Start()
     {
-        LevelBuilder.Slab("StartDeck", -12f, 10f, 0f, 0f);
+        LevelBuilder.Slab("StartDeck", -12f, 10f, 0f, 0f).Layer = HelperLayer;
         var marker = new SceneObject("Playerpos") { Layer = HelperLayer };
         marker.Transform.Position = PlayerStart;
         // A green flag where the test bike will stand.
@@ -52,6 +55,7 @@ public static class EditorStage
         finish.Name = MainView.FinishObject;
         finish.GetInChildren<LevelFinishTrigger>()!.isEditor = true;
         var deck = LevelBuilder.Slab("FinishDeck", -14f, 14f, 0f, 0f);
+        deck.Layer = HelperLayer;
         deck.Transform.SetParent(finish.Transform, false);
         deck.Transform.LocalPosition = new Vector3(-14f, 0, 0);
         // The finish jump looks from 20 left of and 10 above this point, so the finish stands in view.

@@ -48,9 +48,6 @@ public sealed class LevelEditorScene : SceneBuilder
     {
         var complete = new SceneObject("Completecamera") { Layer = EditorStage.HelperLayer };
         complete.Add<Camera>().Enabled = false;
-        var gizmo = new SceneObject("RTControllers") { Layer = EditorStage.HelperLayer };
-        new SceneObject("TranslatingPlane", gizmo.Transform) { Layer = EditorStage.HelperLayer };
-        new SceneObject("RotatingPlane", gizmo.Transform) { Layer = EditorStage.HelperLayer };
         new SceneObject("Playarecontrols") { Layer = EditorStage.HelperLayer };
         new SceneObject("spublish") { Layer = EditorStage.HelperLayer };
         new SceneObject("Window") { Layer = EditorStage.HelperLayer };
