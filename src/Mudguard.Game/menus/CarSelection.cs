@@ -18,7 +18,7 @@ public class CarSelection : Component, IRewardTarget
     /// <summary>Set when the screen starts and never cleared (may refer to a destroyed screen).</summary>
     public static CarSelection? instance;
 
-    /// <summary>One showroom object and one specification panel per bike, index = bike number - 1.</summary>
+    /// <summary>One showroom object and one stats panel per bike, index = bike number - 1.</summary>
     public SceneObject?[] AllCars = Array.Empty<SceneObject?>();
     public SceneObject?[] AllSpecs = Array.Empty<SceneObject?>();
     public SceneObject? PricePatch;

@@ -6,7 +6,7 @@ using Mudguard.Game.Looks;
 namespace Mudguard.Game;
 
 /// <summary>
-/// The bike selection page: the bike on show with its specification panel, arrows either side,
+/// The bike selection page: the bike on show with its stats panel, arrows either side,
 /// the price with its lock and buy button, the money available, a video for 200 more, play and back.
 /// </summary>
 public static class BikeSelectionView
