@@ -112,6 +112,14 @@ public static class EditorToolLooks
         c.Fill(PixelCanvas.Circle(new Vector2(64, 8), 9), Palette.White);
     });
 
+    /// <summary>The delete button beside a selection: a red tile with a white cross.</summary>
+    public static Texture DeleteMark() => Mark("delete", c =>
+    {
+        c.Fill(PixelCanvas.RoundRect(new Rect(4, 4, 120, 120), 22), Palette.PanelBorder);
+        c.Fill(PixelCanvas.RoundRect(new Rect(10, 10, 108, 108), 18), Palette.ButtonRed);
+        c.Fill(PixelCanvas.Union(PixelCanvas.Segment(new(38, 38), new(90, 90), 10), PixelCanvas.Segment(new(90, 38), new(38, 90), 10)), Palette.White);
+    });
+
     static Texture Mark(string name, Action<PixelCanvas> draw)
     {
         var s = Cached("mark " + name, () =>

@@ -84,4 +84,26 @@ public class EditorSceneToolsTests
         rig.Press("TestButton");
         Assert.Equal(CollisionConverter.In2D, converter._in);
     }
+
+    [Fact]
+    public void TheViewsButtonsStayClearOfTheOpenPaletteAndOfTheDeletePressArea()
+    {
+        using var rig = new EditorRig().Settled();
+        Assert.True(InventoryList.isOpen);
+        foreach (var name in new[] { "TestButton", "EndPointButton" })
+            Assert.True(Engine.Testing.UiTestDriver.IsTappable(rig.Game.Require(name)), name + " is covered");
+
+        Place(rig, "Long1", new Vector2(640, 300));
+        rig.Game.Step();
+        var box = MainView.closeBtnBox;
+        float w = Screen.Width, h = Screen.Height;
+        // The gizmo deletes on a press from the box's corner 0.2 of the width right and 0.15 of the height down.
+        var delete = Rect.MinMax(box.X, h - box.Y - 0.15f * h, box.X + 0.2f * w, h - box.Y);
+        foreach (var name in new[] { "ZoomInButton", "ZoomOutButton", "FitButton" })
+        {
+            var r = Engine.UI.RectTransform.Of(rig.Game.Require(name)).ScreenRect;
+            var overlaps = r.X < delete.XMax && r.XMax > delete.X && r.Y < delete.YMax && r.YMax > delete.Y;
+            Assert.False(overlaps, name + " lies where a press deletes the selection");
+        }
+    }
 }

@@ -18,8 +18,8 @@ public static class EditorHud
         public SceneObject PauseButton = null!, PausePanel = null!, ExitPopup = null!, CompletePanel = null!;
     }
 
-    static readonly Vector2 Wide = new(200, 64), Square = new(64, 64);
-    static readonly Vector2 BottomRight = new(1, 0), TopRight = new(1, 1);
+    static readonly Vector2 Wide = new(180, 52), Square = new(64, 64);
+    static readonly Vector2 TopRight = new(1, 1);
 
     static MainView? View => MainView.mee.Exists() ? MainView.mee : null;
 
@@ -28,13 +28,17 @@ public static class EditorHud
         var canvas = Ui.Canvas("EditorCanvas", new Vector2(1280, 720), 0.5f, 10).Transform;
         var p = new Parts { Canvas = canvas };
 
-        p.TestButton = Corner("TestButton", canvas, "TEST RIDE", Palette.ButtonGreen, Wide, new Vector2(-200, -50), TopRight, () => View?.gotoTestScene());
-        p.EditButton = Corner("EditButton", canvas, "EDIT", Palette.ButtonOrange, Wide, new Vector2(-200, -50), TopRight, () => View?.gotoEditScene());
-        p.StartButton = Corner("StartPointButton", canvas, "TO START", Palette.ButtonBlue, Wide, new Vector2(-420, -50), TopRight, () => View?.gotoStartPoint());
-        p.EndButton = Corner("EndPointButton", canvas, "TO FINISH", Palette.ButtonBlue, Wide, new Vector2(-420, -50), TopRight, () => View?.gotoEndPoint());
-        Zoom("ZoomInButton", canvas, "+", true, new Vector2(-50, 260));
-        Zoom("ZoomOutButton", canvas, "-", false, new Vector2(-50, 180));
-        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, 340), BottomRight, () => View?.FitToScreen());
+        // A column right of the open palette strip, under its button and the pause button, and inside
+        // the top 30 % of the screen, where a tap never places an armed piece.
+        p.TestButton = Corner("TestButton", canvas, "TEST RIDE", Palette.ButtonGreen, Wide, new Vector2(-100, -132), TopRight, () => View?.gotoTestScene());
+        p.EditButton = Corner("EditButton", canvas, "EDIT", Palette.ButtonOrange, Wide, new Vector2(-100, -132), TopRight, () => View?.gotoEditScene());
+        p.StartButton = Corner("StartPointButton", canvas, "TO START", Palette.ButtonBlue, Wide, new Vector2(-100, -188), TopRight, () => View?.gotoStartPoint());
+        p.EndButton = Corner("EndPointButton", canvas, "TO FINISH", Palette.ButtonBlue, Wide, new Vector2(-100, -188), TopRight, () => View?.gotoEndPoint());
+        // Above and below the delete button's press area (x from 0.93 of the width, y 0.5 to 0.65 of
+        // the height from the top) and above the ride controls.
+        Zoom("ZoomInButton", canvas, "+", true, new Vector2(-50, -255));
+        Zoom("ZoomOutButton", canvas, "-", false, new Vector2(-50, -324));
+        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, -510), TopRight, () => View?.FitToScreen());
         p.PauseButton = Corner("PauseButton", canvas, "II", Palette.ButtonGrey, Square, new Vector2(-50, -50), TopRight, overlay.PauseGame);
 
         p.EditButton.SetActive(false);
@@ -86,7 +90,7 @@ public static class EditorHud
 
     static void Zoom(string name, Transform canvas, string label, bool zoomIn, Vector2 pos)
     {
-        var o = Corner(name, canvas, label, Palette.ButtonGrey, Square, pos, BottomRight, () => { });
+        var o = Corner(name, canvas, label, Palette.ButtonGrey, Square, pos, TopRight, () => { });
         o.Add<ZoomHold>().zoomIn = zoomIn;
     }
 

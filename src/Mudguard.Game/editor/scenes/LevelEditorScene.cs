@@ -73,6 +73,7 @@ public sealed class LevelEditorScene : SceneBuilder
         view.startPointBtn = hud.StartButton;
         view.endPointBtn = hud.EndButton;
         view.playareaSound = new AudioClip?[] { null, Sounds.RideMusic };
+        view.deleteStyl = new Engine.ScreenGui.GuiStyle { Normal = { Background = EditorToolLooks.DeleteMark() } };
 
         var follow = o.Add<SmoothFollowCs>();
         follow.distance = BikeTuning.CameraDistance;
