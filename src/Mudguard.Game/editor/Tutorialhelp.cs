@@ -163,7 +163,6 @@ public class Tutorialhelp : Component
         if (o.Exists()) o!.SetActive(on);
     }
 
-
     internal static void ResetStatics()
     {
         Obj = null;

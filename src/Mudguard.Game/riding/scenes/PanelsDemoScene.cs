@@ -50,11 +50,7 @@ public sealed class PanelsDemoScene : SceneBuilder
 
     static void Stage()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 30; rs.FogEnd = 160; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(30, 160);
 
         var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         cam.Transform.Position = Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);

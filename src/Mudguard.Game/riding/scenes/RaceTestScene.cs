@@ -117,11 +117,7 @@ public sealed class RaceTestScene : SceneBuilder
 
     static void Sky()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 30; rs.FogEnd = 160; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(30, 160);
     }
 }
 

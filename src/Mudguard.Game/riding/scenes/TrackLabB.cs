@@ -73,10 +73,6 @@ public sealed class TrackLabB : SceneBuilder
 
     static void Sky()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 40; rs.FogEnd = 200; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(40, 200);
     }
 }

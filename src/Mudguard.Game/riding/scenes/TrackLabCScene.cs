@@ -241,11 +241,7 @@ file static class RideLabSetting
 {
     public static void Camera()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 30; rs.FogEnd = 160; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Ambient;
+        Skies.Evening(30, 160);
 
         var cam = new SceneObject("Main Camera") { Tag = Mudguard.Engine.Camera.MainTag };
         cam.Transform.Position = RideTestScene.Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);

@@ -34,12 +34,7 @@ public sealed class BikeShowcase : SceneBuilder
 
     static void Lighting()
     {
-        var rs = RenderSettings.Current;
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
-        rs.SkyHorizonSharpness = 2.2f;
-        rs.Fog = true; rs.FogMode = FogMode.Linear; rs.FogStart = 12; rs.FogEnd = 60; rs.FogColor = Palette.Haze;
-        rs.AmbientColor = Palette.Tint(Palette.Ambient, 0.15f);
+        Skies.Evening(12, 60, 0.15f);
         var sun = new SceneObject("Sun");
         sun.Transform.EulerAngles = new Vector3(40, -35, 0);
         var light = sun.Add<Light>();
