@@ -143,5 +143,6 @@ public static class GameStatics
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
         ControlIcons.ResetStatics();
+        wheelalignment.ResetStatics();
     }
 }
