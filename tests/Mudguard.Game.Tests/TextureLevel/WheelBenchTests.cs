@@ -164,14 +164,15 @@ public class WheelBenchTests
     }
 
     [Fact]
-    public void AHeadKnockOnTheBeamStopsTheBikeAndTheResetButtonStartsTheBenchAgain()
+    public void LeaningForwardOffTheKickerFlipsTheBikeOntoTheRidersHeadWhichStopsItAndTheResetButtonStartsTheBenchAgain()
     {
         var (g, bike) = Bench();
         Assert.False(g.Require(ButtonClick.ResetName).ActiveInHierarchy);
-        Ride(g, bike, 20f);
+        Ride(g, bike, 10f, 20f, 60f);
         Assert.False(bike.Enabled);
-        Assert.Contains(g.LogLines, l => l == "head hitted Beam");
-        Assert.InRange(bike.Transform.Position.X, WheelBenchScene.BeamX - 3, WheelBenchScene.BeamX + 1);
+        Assert.Contains(g.LogLines, l => l == "head hitted Ground");
+        g.StepSeconds(1f);
+        Assert.InRange(bike.Transform.Position.X, 30f, 70f);
         var button = g.Require(ButtonClick.ResetName);
         Assert.True(button.ActiveInHierarchy);
 
@@ -194,10 +195,10 @@ public class WheelBenchTests
     }
 
     [Fact]
-    public void DuckingUnderTheBeamReachesTheHelmetWhichOpensTheBenchAgain()
+    public void RidingIntoTheHelmetOpensTheBenchAgain()
     {
         var (g, bike) = Bench();
-        Ride(g, bike, 30f, WheelBenchScene.BeamX - 8, WheelBenchScene.BeamX + 2);
+        Ride(g, bike, 30f);
         Assert.False(g.LogLines.Any(l => l.StartsWith("head hitted")), string.Join("; ", g.LogLines.Where(l => l.StartsWith("head"))) + " at " + bike.Transform.Position);
         Assert.Equal(WheelBenchScene.SceneName, g.Scene);
         g.Step();

@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// "BikeTestingScene": the wheel-collider test bench. The bench bike on a long flat course with two
-/// kickers and a beam at head height, ridden with the four control pads (or the arrow keys); R resets the bike, a knock on the
+/// kickers, ridden with the four control pads (or the arrow keys); R resets the bike, a knock on the
 /// rider's head stops it and shows the reset button, and the helmet at the end starts the bench again.
 /// </summary>
 public sealed class WheelBenchScene : SceneBuilder
@@ -17,7 +17,7 @@ public sealed class WheelBenchScene : SceneBuilder
     /// <summary>The bench runs along +x from the bike's reset place.</summary>
     public static readonly Vector3 Start = Pro_Bike.ResetPlace;
     public const float Heading = 90f;
-    public const float HelmetX = 150f, BeamX = 110f, BeamBottom = 2.0f;
+    public const float HelmetX = 150f;
 
     public override void Build()
     {
@@ -43,8 +43,8 @@ public sealed class WheelBenchScene : SceneBuilder
             RideTrack.Ramp("Kicker", 24, 32, 0, 1.1f),
             RideTrack.Ramp("Kicker2", 70, 76, 0, 0.7f),
             RideTrack.Wall("Wall", 170, 0, 4),
-            // A beam at head height: lean forward to duck under it, or knock the rider's head.
-            RideTrack.Wall("Beam", BeamX, BeamBottom, 0.5f, 0.4f),
+            // The bike creeps back when left standing: a wall keeps it on the course.
+            RideTrack.Wall("BackWall", -41, 0, 4),
         })
         {
             var p = piece.Transform.Position;
