@@ -144,5 +144,7 @@ public static class GameStatics
         tireCamSwitch.ResetStatics();
         ControlIcons.ResetStatics();
         wheelalignment.ResetStatics();
+        Levelcomplete.ResetStatics();
+        ResultPanelLooks.ResetStatics();
     }
 }
