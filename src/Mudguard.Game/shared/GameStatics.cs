@@ -146,5 +146,7 @@ public static class GameStatics
         wheelalignment.ResetStatics();
         Levelcomplete.ResetStatics();
         ResultPanelLooks.ResetStatics();
+        camfollow.ResetStatics();
+        timers.ResetStatics();
     }
 }

@@ -14,6 +14,7 @@ public class BenchReadout : Component
         var bike = SceneObject.FindFirst<Pro_Bike>();
         if (bike == null) { text.Content = ""; return; }
         var state = bike.Enabled ? "R resets the bike" : "head knock: press RESET";
-        text.Content = $"Speed {(int)MathF.Round(bike.bikeSpeed)} km/h   Gear {bike.CurrentGear + 1}   {(int)MathF.Round(bike.EngineRPM)} rpm   {state}";
+        var view = SceneObject.FindFirst<BenchCameras>()?.CurrentName ?? "";
+        text.Content = $"Speed {(int)MathF.Round(bike.bikeSpeed)} km/h   Gear {bike.CurrentGear + 1}   {(int)MathF.Round(bike.EngineRPM)} rpm   {state}   C: next view ({view})";
     }
 }
