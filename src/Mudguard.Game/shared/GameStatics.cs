@@ -142,10 +142,8 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
-        ControlIcons.ResetStatics();
         wheelalignment.ResetStatics();
         Levelcomplete.ResetStatics();
-        ResultPanelLooks.ResetStatics();
         camfollow.ResetStatics();
         timers.ResetStatics();
     }

@@ -12,10 +12,6 @@ namespace Mudguard.Game;
 /// </summary>
 public static class ResultPanelLooks
 {
-    static readonly Dictionary<string, Texture> cache = new();
-
-    internal static void ResetStatics() => cache.Clear();
-
     public static Texture? Load(string path) => path switch
     {
         Levelcomplete.PublishPath => Button("Publish", Palette.ButtonGreen, 180, 64),
@@ -26,11 +22,7 @@ public static class ResultPanelLooks
         _ => null,
     };
 
-    static Texture Cached(string key, Func<Texture> make)
-    {
-        if (!cache.TryGetValue(key, out var t)) cache[key] = t = make();
-        return t;
-    }
+    static Texture Cached(string key, Func<Texture> make) => TextureMaker.Keep("result panel " + key, make);
 
     /// <summary>A raised rounded button of the given size, named <paramref name="name"/>.</summary>
     public static Texture Button(string name, Color color, int w, int h) => Cached($"{name} {color} {w} {h}", () =>
