@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Game.Looks;
@@ -22,7 +23,11 @@ public static class ResultPanelLooks
         _ => null,
     };
 
-    static Texture Cached(string key, Func<Texture> make) => TextureMaker.Keep("result panel " + key, make);
+    // Made once per process and frozen, like the other code-drawn pictures; kept apart from theirs
+    // because a panel tells its pictures by name ("Select"), which the shared store replaces by its key.
+    static readonly ConcurrentDictionary<string, Lazy<Texture>> cache = new();
+
+    static Texture Cached(string key, Func<Texture> make) => cache.GetOrAdd(key, _ => new Lazy<Texture>(() => make().Freeze())).Value;
 
     /// <summary>A raised rounded button of the given size, named <paramref name="name"/>.</summary>
     public static Texture Button(string name, Color color, int w, int h) => Cached($"{name} {color} {w} {h}", () =>
