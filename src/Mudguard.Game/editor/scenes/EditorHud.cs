@@ -38,7 +38,7 @@ public static class EditorHud
         // the height from the top) and above the ride controls.
         Zoom("ZoomInButton", canvas, "+", true, new Vector2(-50, -255));
         Zoom("ZoomOutButton", canvas, "-", false, new Vector2(-50, -324));
-        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, -510), TopRight, () => View?.FitToScreen());
+        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, -510), TopRight, EditorFraming.Fit);
         p.PauseButton = Corner("PauseButton", canvas, "II", Palette.ButtonGrey, Square, new Vector2(-50, -50), TopRight, overlay.PauseGame);
 
         p.EditButton.SetActive(false);
