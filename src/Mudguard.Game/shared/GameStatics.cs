@@ -143,6 +143,5 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
-        ControlIcons.ResetStatics();
     }
 }
