@@ -56,7 +56,7 @@ public partial class Menu
         {
             checkstatusnumber = b;
             ShowCost(row.Prices[b].ToString());
-            ShowOnBuy(OlderMenuLooks.BuyName);
+            ShowOnBuy(OlderMenuLooks.BuyResource);
         }
     }
 

@@ -12,6 +12,8 @@ namespace Mudguard.Game.Looks;
 public static partial class OlderMenuLooks
 {
     public const string AvailableName = "Available", BuyName = "BUY";
+    /// <summary>The path of the buy look, whose picture is named <see cref="BuyName"/>.</summary>
+    public const string BuyResource = "Buy";
 
     static readonly Dictionary<string, Texture?> byPath = new();
     static readonly Dictionary<string, Texture> made = new();
@@ -56,7 +58,7 @@ public static partial class OlderMenuLooks
     static Texture? Find(string path)
     {
         if (path == "Available") return Available;
-        if (path == "Buy") return BuyButton;
+        if (path == BuyResource) return BuyButton;
         Match m;
         if ((m = Regex.Match(path, @"^Bikes/Bike(\d+)details$")).Success) return Item(m, Details);
         if ((m = Regex.Match(path, @"^Helmets/Helmet(\d+)$")).Success) return Item(m, OutfitTextures.Helmet);
