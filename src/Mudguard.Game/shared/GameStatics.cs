@@ -144,6 +144,5 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
-        ControlIcons.ResetStatics();
     }
 }
