@@ -1,5 +1,4 @@
 using Mudguard.Engine;
-using Mudguard.Game.Tests.Daily;
 
 namespace Mudguard.Game.Tests.OlderMenu;
 
@@ -110,9 +109,12 @@ public class OlderMenuPagesTests
 [Collection("Runtime")]
 public class OlderDailyGateTests : IDisposable
 {
-    readonly DailyClock clock = new();
+    /// <summary>The clock the gate reads, set by each test; the real one is put back after.</summary>
+    DateTime now = DateTime.Now;
 
-    public void Dispose() => clock.Dispose();
+    public OlderDailyGateTests() => Clock.Source = () => now;
+
+    public void Dispose() => Clock.Source = () => DateTime.Now;
 
     static Action<ISettingsStore> Played(DateTime at) => s =>
     {
@@ -131,7 +133,7 @@ public class OlderDailyGateTests : IDisposable
     public void TheGateOpensFromTheRecordedHourOnALaterDay(int daysSincePlay, int hourNow, bool open, string text)
     {
         var today = new DateTime(2031, 3, 1);
-        clock.Now = today.AddHours(hourNow);
+        now = today.AddHours(hourNow);
         using var rig = new MenuRig(daysSincePlay < 0 ? null : Played(today.AddDays(-daysSincePlay).AddHours(15)));
         Assert.Equal(open, Menu_Ostrin.canPlayChallenge);
         Assert.Equal(text, rig.Text("DailyChallangeTimer"));
@@ -142,7 +144,7 @@ public class OlderDailyGateTests : IDisposable
     [Fact]
     public void PlayingTheDailyRideRecordsItAndRidesInDailyMode()
     {
-        clock.Now = new DateTime(2031, 3, 1, 15, 20, 0);
+        now = new DateTime(2031, 3, 1, 15, 20, 0);
         using var rig = new MenuRig();
         rig.Tap("DialyChallengeBtn");
         rig.Tap("DialychallengePlaylvlBtn", 0);
