@@ -32,7 +32,7 @@ public class biketexturechange : Component
     protected override void OnStart()
     {
         isbikeclicked = false;
-        Texturetoload = (Get<Renderer>()?.Material?.Name ?? "").Replace("(Instance)", "");
+        Texturetoload = Get<Renderer>()?.SharedMaterial?.Name ?? "";
         Apply(Menu.countbike);
     }
 
@@ -64,9 +64,12 @@ public class biketexturechange : Component
         return null;
     }
 
+    /// <summary>Only a part that changes gets its own material; the others keep sharing theirs.</summary>
     void Apply(int n)
     {
-        if (Get<Renderer>()?.Material is not { } m) return;
-        if (PathFor(m.Name, n) is { } path) m.MainTexture = OlderMenuLooks.Resource(path);
+        if (Get<Renderer>() is not { } r || r.SharedMaterial is not { } shared) return;
+        var own = shared.Name.EndsWith(" (Instance)") ? shared.Name : shared.Name + " (Instance)";
+        if (PathFor(own, n) is not { } path) return;
+        r.Material!.MainTexture = OlderMenuLooks.Resource(path);
     }
 }

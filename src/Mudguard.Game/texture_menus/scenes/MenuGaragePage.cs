@@ -54,11 +54,11 @@ public static class MenuGaragePage
         Rest(page, 0, -0.8f);
 
         // These move on their own, by world height; they rest above the top edge.
-        Picture("Bikedetails", root, OlderMenuLooks.Resource("Bikes/Bike1details"), new Vector2(0.8f, 1.5f), new Vector2(360, 250), 12);
-        var cost = Label("Cost", root, "", new Vector2(0.66f, 1.5f), 28, 13, Palette.GoldLight);
-        _ = cost;
-        var buy = Picture("Buy", root, OlderMenuLooks.Available, new Vector2(0.66f, 1.5f), new Vector2(220, 76), 12);
+        Picture("Bikedetails", root, OlderMenuLooks.Resource("Bikes/Bike1details"), new Vector2(0.83f, 1.5f), new Vector2(360, 250), 12);
+        // The price sits just above the buy button.
+        Label("Cost", root, "", new Vector2(0.72f, 1.5f), 28, 13, Palette.GoldLight).Anchor = TextAlign.LowerCenter;
+        var buy = Picture("Buy", root, OlderMenuLooks.Available, new Vector2(0.72f, 1.5f), new Vector2(220, 76), 12);
         buy.Owner.Add<BuyLabel>().label = Label("BuyLabel", buy.Transform, "", Vector2.Zero, 24, 1, Palette.Text, new Vector2(14, -3));
-        Button("upgradePlay", root, "RIDE", Palette.ButtonGreen, new Vector2(0.87f, 1.5f), new Vector2(200, 84), 12, 34);
+        Button("upgradePlay", root, "RIDE", Palette.ButtonGreen, new Vector2(0.905f, 1.5f), new Vector2(190, 84), 12, 34);
     }
 }
