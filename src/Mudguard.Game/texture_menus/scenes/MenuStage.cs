@@ -16,8 +16,8 @@ public static class MenuStage
     {
         Skies.Evening(18, 80);
         var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        cam.Transform.Position = new Vector3(-1.05f, 1.1f, -7.2f);
-        cam.Transform.LookAt(new Vector3(-1.0f, 0.42f, 0));
+        cam.Transform.Position = new Vector3(-0.3f, 1.1f, -7.2f);
+        cam.Transform.LookAt(new Vector3(-0.3f, 0.42f, 0));
         var c = cam.Add<Camera>();
         c.FieldOfView = 40; c.Far = 200;
         var sun = new SceneObject("Sun");
