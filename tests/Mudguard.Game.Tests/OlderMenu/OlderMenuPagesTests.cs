@@ -93,6 +93,26 @@ public class OlderMenuPagesTests
         Assert.Equal((2, 2), (Menu.lvldistance, Menu.skyboxnumber));
     }
 
+    [Theory]
+    [InlineData("createdPlay0", RideScenes.UserLevels, false)]
+    [InlineData("createdEdit0", RideScenes.LevelEditor, true)]
+    public void AStoredLevelIsPlayedOrEditedFromTheCreatePageAndEndsTheDailyMode(string button, string scene, bool edit)
+    {
+        using var rig = new MenuRig(s =>
+        {
+            s.SetString("413520", LevelText.Write(2, 3, new[] { new PlacedObject("Long1", 30, 0, 0) }));
+            s.SetString(UserLevelKeys.Created, "413520");
+        });
+        Menu.Isdialymode = true;
+        rig.Tap("UserlvlBtn");
+        rig.Tap("create");
+        rig.Tap(button, 0);
+        Assert.False(Menu.Isdialymode);
+        Assert.Equal(edit, prevCreated.lvledit);
+        Assert.True(rig.Game.StepUntil(() => rig.Game.Scene == scene, 5f));
+        Assert.Equal((2, 3), (Menu.skyboxnumber, Menu.lvldistance));
+    }
+
     [Fact]
     public void TheCreatePageHasAWayBack()
     {
@@ -130,6 +150,8 @@ public class OlderDailyGateTests : IDisposable
     [InlineData(1, 14, false, "Back soon")]
     [InlineData(1, 15, true, "Proceed")]
     [InlineData(2, 3, true, "Proceed")]
+    // Played on 3 February: day numbers alone (3 against 1) would keep it closed until 15 h.
+    [InlineData(26, 3, true, "Proceed")]
     public void TheGateOpensFromTheRecordedHourOnALaterDay(int daysSincePlay, int hourNow, bool open, string text)
     {
         var today = new DateTime(2031, 3, 1);
@@ -137,8 +159,6 @@ public class OlderDailyGateTests : IDisposable
         using var rig = new MenuRig(daysSincePlay < 0 ? null : Played(today.AddDays(-daysSincePlay).AddHours(15)));
         Assert.Equal(open, Menu_Ostrin.canPlayChallenge);
         Assert.Equal(text, rig.Text("DailyChallangeTimer"));
-        // Across the month's end the dates count, not the day numbers.
-        Assert.Equal(2, today.AddDays(-1).Month);
     }
 
     [Fact]
