@@ -128,12 +128,14 @@ public static class OlderUserLevelsPage
         blur.Alpha = 0f;
         var page = Page("DownloadlvPage", root);
         var field = page.Owner.Add<Downloadlvlbtn>();
-        Picture("DownloadCard", page, Card(760, 440), new Vector2(0.5f, 0.5f), new Vector2(760, 440), 10);
-        Text("DownloadTitle", page, "ENTER A LEVEL CODE", new Vector2(0.5f, 0.76f), 36, 11, Palette.Gold);
+        Picture("DownloadCard", page, Card(760, 540), new Vector2(0.5f, 0.5f), new Vector2(760, 540), 10);
+        Text("DownloadTitle", page, "ENTER A LEVEL CODE", new Vector2(0.5f, 0.83f), 36, 11, Palette.Gold);
+        Text("DownloadHint", page, "Six digits, as its maker shared it", new Vector2(0.5f, 0.58f), 22, 11, Palette.TextDim);
         // The typed field's box, under the field the page draws in immediate mode.
-        var box = ScreenTexture.Create("CodeBox", TextureMaker.Panel(Palette.White, Palette.GoldDark, 64, 14, 3).Texture, new Vector2(1 / 2.9f, 1 - 1 / 4.2f),
-            new Rect(-8, -52, Screen.Width / 6f + 16, 60), page, 11);
-        _ = box;
+        // Centred on the field, as the menu's fitting keeps every picture centred on its place.
+        var boxWidth = Menu_Ostrin.DesignWidth / 6f + 16;
+        ScreenTexture.Create("CodeBox", TextureMaker.Panel(Palette.White, Palette.GoldDark, 64, 14, 3).Texture,
+            new Vector2(1 / 2.9f + (boxWidth / 2 - 8) / Menu_Ostrin.DesignWidth, 1 - 1 / 4.2f - 22f / 720f), new Rect(-boxWidth / 2, -30, boxWidth, 60), page, 11);
         field.submit = Button("Downloadlvlbtn", page, "GET LEVEL", Palette.ButtonGreen, new Vector2(0.62f, 0.4f), new Vector2(240, 72), 11);
         field.back = Button("Downloadlvlback", page, "BACK", Palette.ButtonGrey, new Vector2(0.38f, 0.4f), new Vector2(200, 72), 11);
         field.username_style.Normal = new GuiStyleState { TextColor = Palette.Black };
