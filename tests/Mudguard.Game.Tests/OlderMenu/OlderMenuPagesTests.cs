@@ -40,6 +40,18 @@ public class OlderMenuPagesTests
     }
 
     [Fact]
+    public void BackFromACompletedLevelTheMenuOpensOnItsLevelPage()
+    {
+        // What the older result screens' next buttons leave behind.
+        using var rig = new MenuRig(_ => Menu.islevelcomplete = true, settle: false);
+        Assert.False(Menu.islevelcomplete);
+        rig.Game.StepSeconds(1.8f);
+        Assert.Equal(0.3f, rig.Y("SelectLevelPage"), 2);
+        Assert.Equal(Menu_Ostrin.MenuDownY, rig.Y("MenuPage"), 3);
+        Assert.True(rig.Game.Require("UserlvlPage").Transform.Position.X < -2f);
+    }
+
+    [Fact]
     public void TheGaragesPlayRidesTheChosenOlderLevelThroughLoading()
     {
         using var rig = new MenuRig(s => s.SetInt(gameEnum.LevelsUnlocked, 5));
