@@ -31,7 +31,7 @@ public static class Boot
         new EditorToolsDemoScene(),
         new GarageDemoScene(),
         new UserLevelsDemoScene(),
-        new UserLevelsOlderDemoScene(),
+        new MenuScene(),
         new MotorcycleTestScene(),
         new WheelBenchScene(),
     };
@@ -50,6 +50,7 @@ public static class Boot
         // Last: it finishes the placeable templates registered above.
         EditorObjectTemplates.Register(runtime);
         FlipEffectTemplate.Register(runtime);
+        runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
         runtime.Scenes.AddRange(BuildList());
     }
 }

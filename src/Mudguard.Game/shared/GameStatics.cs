@@ -134,6 +134,8 @@ public static class GameStatics
         // texture_menus
         Menu.ResetStatics();
         Menu_Ostrin.ResetStatics();
+        biketexturechange.ResetStatics();
+        Chapterselection.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();
