@@ -25,7 +25,7 @@ public sealed class InGameNewScene : SceneBuilder
         new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
         Effects();
         var hud = LevelHud.Build();
-        hud.Title.Content = "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
+        hud.Title.Content = "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
