@@ -142,6 +142,5 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
-        ControlIcons.ResetStatics();
     }
 }
