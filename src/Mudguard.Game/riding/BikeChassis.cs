@@ -83,14 +83,18 @@ public abstract class BikeChassis : Component
         }
     }
 
-    public void SetHelmetTexture(Texture? txtr) => Dress(txtr, anim_helmet, ragdoll_helmet);
-    public void SetCharJacketTexture(Texture? txtr) => Dress(txtr, anim_jacket, ragdoll_jacket);
-    public void SetCharPantTexture(Texture? txtr) => Dress(txtr, anim_pant, ragdoll_pant);
+    public void SetHelmetTexture(Texture? txtr) => RiderOutfit.Dress(txtr, anim_helmet, ragdoll_helmet);
+    public void SetCharJacketTexture(Texture? txtr) => RiderOutfit.Dress(txtr, anim_jacket, ragdoll_jacket);
+    public void SetCharPantTexture(Texture? txtr) => RiderOutfit.Dress(txtr, anim_pant, ragdoll_pant);
 
-    static void Dress(Texture? txtr, Material? anim, Material? ragdoll)
+    /// <summary>A short ray under each wheel along the body's down; trigger volumes are not ground.</summary>
+    protected void ProbeGround()
     {
-        if (anim != null) anim.MainTexture = txtr;
-        if (ragdoll != null) ragdoll.MainTexture = txtr;
+        var up = Transform.Up;
+        var up2 = Vector2.Normalize(new Vector2(up.X, up.Y));
+        var reach = wheelradius + 0.01f;
+        rayHit_front = frontwheel != null ? Physics2D.Raycast(frontwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
+        rayHit_back = backwheel != null ? Physics2D.Raycast(backwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
     }
 
     /// <summary>The body's centre of mass at <see cref="COM"/>.</summary>
