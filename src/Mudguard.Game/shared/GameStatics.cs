@@ -117,6 +117,7 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        OnlineLevelList.ResetStatics();
         Editortarget.ResetStatics();
         MainCamera.ResetStatics();
         Crashsetup.ResetStatics();
