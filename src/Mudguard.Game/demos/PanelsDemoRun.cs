@@ -13,7 +13,7 @@ public class PanelsDemoRun : Component
     /// <summary>As the level run does when its scene is made: the level being played is the stored one.</summary>
     protected override void OnCreated()
     {
-        var level = Math.Max(1, Settings.GetInt("SelectedLevel", 0));
+        var level = Math.Max(1, RideSession.StoredLevel);
         LevelsManager.levelToLoad = level;
         LevelSelection_Zentar.SelectedLevel = level;
     }

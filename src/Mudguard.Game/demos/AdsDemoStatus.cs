@@ -19,7 +19,7 @@ public class AdsDemoStatus : Component
         sb.Append("Rewarded:  ").AppendLine(ads == null ? "no ads object" : Describe(ads, AdKind.Rewarded, ads.RewardedView));
         if (DeviceServices.Ads is DesktopAds { Showing: not null }) sb.AppendLine("An ad is on screen.");
         sb.AppendLine();
-        sb.Append("TotalMoney:  ").AppendLine(Settings.GetInt("TotalMoney", 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        sb.Append("TotalMoney:  ").AppendLine(StoredKeys.TotalMoney.Get(0).ToString(System.Globalization.CultureInfo.InvariantCulture));
         var shown = RewardTargets.InOrder().Where(RewardTargets.IsShown).Select(Describe).ToList();
         sb.Append("Rewards go to:  ").AppendLine(shown.Count == 0 ? "nobody" : string.Join(", ", shown));
         sb.AppendLine();

@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 /// <summary>Leftover sign-in and leaderboard buttons; a scene may bind its actions.</summary>
 public class GplusHandler : Component
 {
-    public const string UnlockedLevelsKey = "unlockedLevels";
+    public static readonly string UnlockedLevelsKey = StoredKeys.UnlockedLevels;
 
     public bool gPlusAuth;
     public Text? GPlusText;

@@ -243,18 +243,8 @@ file static class RideLabSetting
     {
         Skies.Evening(30, 160);
 
-        var cam = new SceneObject("Main Camera") { Tag = Mudguard.Engine.Camera.MainTag };
-        cam.Transform.Position = RideTestScene.Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Mudguard.Engine.Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(RideTestScene.Start);
 
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
-        var light = sun.Add<Light>();
-        light.Color = Palette.Sun; light.Intensity = 1.1f;
+        RideStage.Sun();
     }
 }

@@ -22,20 +22,10 @@ public sealed class TrackLabAScene : SceneBuilder
 
     public override void Build()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        cam.Transform.Position = Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(Start);
         Sky();
 
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
-        var light = sun.Add<Light>();
-        light.Color = Palette.Sun; light.Intensity = 1.1f;
+        RideStage.Sun();
 
         var run = new SceneObject("GameController");
         run.Add<GameController>();
