@@ -132,6 +132,7 @@ public static class GameStatics
 
         // texture_menus
         Menu.ResetStatics();
+        Menu.ResetLevelGameStatics();
         Menu_Ostrin.ResetStatics();
 
         // texture_level
@@ -142,6 +143,10 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
+        Level_User.ResetStatics();
+        ResultSums.ResetStatics();
+        OlderLooks.ResetStatics();
+        FireworksTemplate.ResetStatics();
         ControlIcons.ResetStatics();
     }
 }

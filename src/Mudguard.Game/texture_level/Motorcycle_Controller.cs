@@ -24,11 +24,13 @@ public partial class Motorcycle_Controller : Component
     public static int score;
     public static bool onGround;
     public static int direction = 1;
+    /// <summary>Counts the bike starts, so a result screen can tell one ride from the next.</summary>
+    public static int rideNumber;
 
     internal static void ResetStatics()
     {
         crash = false; crashed = false; isControllable = true;
-        score = 0; onGround = false; direction = 1;
+        score = 0; onGround = false; direction = 1; rideNumber = 0;
     }
 
     public Body3D? body;
@@ -58,6 +60,7 @@ public partial class Motorcycle_Controller : Component
         leftTexture = Texture(LeftName);
         rightTexture = Texture(RightName);
         crash = false; crashed = false; isControllable = true; score = 0;
+        rideNumber++;
         if (!BodyTriggerCs.EditorlevelComplete) Follow(body?.Transform);
         Physics3D.IgnoreLayerCollision(MotorcycleLayer, MotorcycleLayer);
         if (Body(frontWheel) is { } f) f.MaxAngularVelocity = frontTireSpeed;
@@ -69,7 +72,8 @@ public partial class Motorcycle_Controller : Component
 
     static void Follow(Transform? target)
     {
-        var follow = Camera.Main?.Get<SmoothFollowCs>();
+        // The ride camera may be switched off under the intro flight; it is still the one to aim.
+        var follow = Camera.Main?.Get<SmoothFollowCs>() ?? (SmoothFollowCs.mee.Exists() ? SmoothFollowCs.mee : null);
         if (follow != null && target != null) follow.player = target;
     }
 
@@ -162,6 +166,8 @@ public partial class Motorcycle_Controller : Component
     {
         yield return Wait.Seconds(sec);
         if (OwnCrashScenes.Contains(Runtime.Current.Scenes.ActiveName)) yield break;
+        // Past the finish the result is already on its way.
+        if (Finishblast.isfinished) yield break;
         if (Leveltarget.Levelfailobj.Exists())
         {
             Leveltarget.Levelfailobj!.SetActive(true);
