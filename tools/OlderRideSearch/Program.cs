@@ -40,7 +40,7 @@ foreach (var n in levels)
         }
         case "hold":
         {
-            var (outcome, _, x, secs) = Simulate(n, _ => OlderRideRecord.Accel);
+            var (outcome, _, x, secs) = Simulate(n, v => v.Riding ? OlderRideRecord.Accel : (byte)0);
             Console.WriteLine($"LEVEL{n} held throttle: {outcome} at x {x:F0} after {secs:F1} s");
             break;
         }
@@ -67,7 +67,7 @@ static (OlderRideDriver.Outcome, List<byte>, float x, float secs) Simulate(int l
     for (int f = 0; f < maxFrames; f++)
     {
         var view = new RideView(bike, track, Introcam.nowstart);
-        var b = view.Riding ? decide(view) : (byte)0;
+        var b = decide(view);
         frames.Add(b);
         OlderRideDriver.Frame(h, b);
         var x = bike.body!.Transform.Position.X;
@@ -98,16 +98,19 @@ namespace Mudguard.Tools
         public bool OnGround => Motorcycle_Controller.onGround;
         public float Spin => bike.body!.AngularVelocity.Z;
         public float? GroundAt(float x) => track.GroundAt(x);
+        /// <summary>A kicker starts within <paramref name="ahead"/> metres.</summary>
+        public bool RampAhead(float ahead) { var x = X; return track.Of("ramp").Any(p => p.Args[1] > x && p.Args[0] < x + ahead); }
     }
 
     /// <summary>A simple rider: a target speed, and leans that hold the frame near level on the ground and in the air.</summary>
     public sealed class SearchRider
     {
-        public float Speed = 12, GroundUp = 25, GroundDown = -20, AirUp = 8, AirDown = -12, AirThrottle = 1;
+        public float Speed = 12, JumpSpeed = 17, GroundUp = 25, GroundDown = -20, AirUp = 8, AirDown = -12, AirThrottle = 1;
 
         public static SearchRider Random(Random r) => new()
         {
             Speed = 6 + (float)r.NextDouble() * 12,
+            JumpSpeed = 12 + (float)r.NextDouble() * 7,
             GroundUp = 12 + (float)r.NextDouble() * 25,
             GroundDown = -8 - (float)r.NextDouble() * 25,
             AirUp = 2 + (float)r.NextDouble() * 15,
@@ -118,11 +121,13 @@ namespace Mudguard.Tools
         public byte Decide(RideView v)
         {
             byte b = 0;
+            if (!v.Riding) return b;
             var a = v.Angle;
             if (v.OnGround)
             {
-                if (v.V.X < Speed) b |= OlderRideRecord.Accel;
-                else if (v.V.X > Speed + 4) b |= OlderRideRecord.Brake;
+                var speed = v.RampAhead(25) ? JumpSpeed : Speed;
+                if (v.V.X < speed) b |= OlderRideRecord.Accel;
+                else if (v.V.X > speed + 4) b |= OlderRideRecord.Brake;
                 if (a > GroundUp) b |= OlderRideRecord.Right | OlderRideRecord.Accel;
                 else if (a < GroundDown) b |= OlderRideRecord.Left;
             }
@@ -135,6 +140,6 @@ namespace Mudguard.Tools
             return b;
         }
 
-        public override string ToString() => $"speed {Speed:F1} ground {GroundUp:F0}/{GroundDown:F0} air {AirUp:F0}/{AirDown:F0} throttle {AirThrottle:F2}";
+        public override string ToString() => $"speed {Speed:F1} jump {JumpSpeed:F1} ground {GroundUp:F0}/{GroundDown:F0} air {AirUp:F0}/{AirDown:F0} throttle {AirThrottle:F2}";
     }
 }

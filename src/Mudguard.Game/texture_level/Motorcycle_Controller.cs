@@ -104,7 +104,8 @@ public partial class Motorcycle_Controller : Component
         }
     }
 
-    static bool Hits(ScreenTexture? button, Vector2 pixel) => button != null && button.HitTest(pixel);
+    /// <summary>A hidden button (under the intro flight) cannot be pressed.</summary>
+    static bool Hits(ScreenTexture? button, Vector2 pixel) => button != null && button.Shown && button.HitTest(pixel);
 
     static void Help(int step)
     {
