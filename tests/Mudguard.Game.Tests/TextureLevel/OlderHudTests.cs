@@ -136,10 +136,9 @@ public class OlderHudTests
     [Fact]
     public void TheControlsAreFittedOnceFromTheirAuthoredSize()
     {
-        Screen.Width = 1920; Screen.Height = 1080;
         try
         {
-            using var g = OlderLevels.Start(2);
+            using var g = OlderLevels.Start(2, screenWidth: 1920);
             var accel = g.Require<ScreenTexture>(Motorcycle_Controller.AccelName);
             // Both the display and the controls' own scaler fit them; 120 authored pixels become 180, not 270.
             Assert.Equal(180f, accel.PixelInset.Width, 1);

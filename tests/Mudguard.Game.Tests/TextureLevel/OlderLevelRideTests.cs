@@ -20,6 +20,7 @@ public class OlderLevelRideTests
         Assert.Equal(OlderRideDriver.Outcome.Finished, outcome);
         var result = level == OlderScenes.LastLevel ? OlderScenes.Gamewin : OlderScenes.NewLevelComplete;
         Assert.True(g.StepUntil(() => g.Scene == result, 5f), $"LEVEL{level} ended in {g.Scene}");
+        g.Step();
         Assert.True(g.Settings.GetInt(gameEnum.Earnedcash) > 0);
     }
 

@@ -10,9 +10,11 @@ public static class OlderLevels
     public static Motorcycle_Controller Bike => SceneObject.FindFirst<Motorcycle_Controller>()!;
 
     /// <summary>Loads a level and taps "Skip", so the ride starts at once.</summary>
-    public static GameHarness Start(int level, bool skip = true)
+    public static GameHarness Start(int level, bool skip = true, int screenWidth = 1280)
     {
         var g = new GameHarness();
+        Screen.Width = screenWidth;
+        Screen.Height = screenWidth * 9 / 16;
         g.Load(OlderScenes.LevelName(level));
         g.Step();
         if (skip)

@@ -113,10 +113,10 @@ public class OlderResultTests
     [Fact]
     public void ThePiecesFitTheScreenWidthAndSlideIn()
     {
-        Screen.Width = 1920; Screen.Height = 1080;
         try
         {
             using var g = After(1000, 30, 0, 20, 0);
+            Screen.Width = 1920; Screen.Height = 1080;
             g.Load(OlderScenes.NewLevelComplete);
             g.Step();
             var next = g.Require<ScreenTexture>("Next");
