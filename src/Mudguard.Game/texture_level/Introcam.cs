@@ -11,6 +11,7 @@ namespace Mudguard.Game;
 public class Introcam : Component
 {
     public const string CamTag = "Cam2", SkipName = "Skip";
+    public const float MaxFrameStep = 1 / 30f;
 
     /// <summary>The intro flight is to be skipped (or has been).</summary>
     public static bool isskiped;
@@ -25,6 +26,8 @@ public class Introcam : Component
     public float speed = 2f;
     public int targetwaypoint;
     Transform? _transform;
+    /// <summary>The camera has left the first waypoint; coming back onto it ends the flight, a frame of no time at the start does not.</summary>
+    bool leftStart;
 
     protected override void OnStart()
     {
@@ -67,11 +70,14 @@ public class Introcam : Component
                 if (!loop) handOver = true;
             }
         }
-        var step = speed * GameTime.DeltaTime * (isskiped ? 2 : 1);
+        // A long frame (the first ones, while the window fills its caches) must not eat the flight.
+        var step = speed * MathF.Min(GameTime.DeltaTime, MaxFrameStep) * (isskiped ? 2 : 1);
         var target = waypoints[targetwaypoint].Position;
         var to = target - _transform.Position;
         _transform.Position = to.Length() <= step ? target : _transform.Position + Vector3.Normalize(to) * step;
-        if (handOver || isskiped || Vector3.DistanceSquared(_transform.Position, waypoints[0].Position) < 1e-10f) { HandOver(); return; }
+        var onStart = Vector3.DistanceSquared(_transform.Position, waypoints[0].Position) < 1e-10f;
+        if (!onStart) leftStart = true;
+        if (handOver || isskiped || onStart && leftStart) { HandOver(); return; }
         if (Input.GetMouseButtonDown(0)) clickcontrol(Input.MousePosition);
     }
 

@@ -27,6 +27,7 @@ public static class OlderScreenBits
             text.FontSize = fontSize;
             text.Bold = true;
             text.Color = Palette.Text.WithAlpha(alpha * 2);
+            text.Owner.Add<ScreenLabel>();
         }
         return t;
     }

@@ -40,7 +40,7 @@ public sealed class OlderLevelScene(int number) : SceneBuilder
         IntroCamera(track);
 
         Controls();
-        Piece(Introcam.SkipName, null, OlderLooks.Button(Palette.ButtonGrey, 150, 64), new Vector2(0.86f, 0.87f), 150, 64, 6, "SKIP", 26);
+        Piece(Introcam.SkipName, null, OlderLooks.Button(Palette.ButtonGrey, 150, 64), new Vector2(0.86f, 0.78f), 150, 64, 6, "SKIP", 26);
 
         var hud = new SceneObject(Finishblast.TargetName);
         var music = hud.Add<AudioSource>();

@@ -38,7 +38,7 @@ public sealed class OlderResultScene(string name) : SceneBuilder
         Piece("Title", t, OlderLooks.Plain(new Color(0, 0, 0, 0)), new Vector2(0.25f, 1.2f), 640, 100, 4, title, 44);
         Piece("Coins", t, OlderLooks.Coin(), new Vector2(0.02f, 1.2f), 72, 72, 4);
         Piece("Home", t, OlderLooks.Button(Palette.ButtonRed, 150, 80), new Vector2(0.86f, 1.2f), 150, 80, 4, "HOME", 28);
-        Piece("Moregames", t, OlderLooks.Button(Palette.ButtonOrange, 210, 90), new Vector2(0.03f, -0.3f), 210, 90, 4, "MORE GAMES", 24);
+        Piece("Moregames", t, OlderLooks.Button(Palette.ButtonOrange, 160, 90), new Vector2(0.02f, -0.3f), 160, 90, 4, "MORE", 26);
         Piece("Fb", t, OlderLooks.Button(Palette.ButtonBlue, 90, 90), new Vector2(-0.3f, 0.005f), 90, 90, 4, "f", 44);
         Piece("Replay", t, OlderLooks.Button(Palette.ButtonBlue, 220, 100), new Vector2(0.5f, -0.3f), 220, 100, 4, "REPLAY", 32);
         if (name != OlderScenes.Gamewin)
@@ -62,7 +62,7 @@ public sealed class OlderResultScene(string name) : SceneBuilder
             Text(rows[i].Item2, null, "0", new Vector2(0.71f, y), 34, 5, TextAlign.MiddleRight, Palette.Gold);
         }
         Text("Cash", null, "0", new Vector2(0.085f, 1.2f), 34, 5, TextAlign.MiddleLeft, Palette.Gold);
-        Text("Ridetime", null, "TIME " + Leveltarget.ClockText(Leveltarget.roundedRestSeconds), new Vector2(0.5f, 0.17f), 26, 5);
+        Text("Ridetime", null, "TIME " + Leveltarget.ClockText(Leveltarget.roundedRestSeconds), new Vector2(0.5f, 0.25f), 26, 5);
 
         switch (name)
         {
