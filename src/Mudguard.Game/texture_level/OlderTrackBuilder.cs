@@ -162,8 +162,9 @@ public static class OlderTrackBuilder
         look.Transform.SetParent(o.Transform, false);
         foreach (var t in look.GetAllInChildren<LevelFinishTrigger>(true)) SceneObject.Destroy(t.Owner);
         var blast = o.Add<Finishblast>();
-        blast.blastobj = Launchers("Blast1", o.Transform, new[] { new Vector3(-4, 1, 6), new Vector3(0, 1, 8), new Vector3(4, 1, 6) });
-        blast.blastobj2 = Launchers("Blast2", o.Transform, new[] { new Vector3(-6, 1, 9), new Vector3(-2, 1, 7), new Vector3(2, 1, 7), new Vector3(6, 1, 9) });
+        // Ahead of the crossing and behind the track, where the following camera looks as the bike rolls on.
+        blast.blastobj = Launchers("Blast1", o.Transform, new[] { new Vector3(6, 0, 5), new Vector3(11, 0, 7), new Vector3(16, 0, 5) });
+        blast.blastobj2 = Launchers("Blast2", o.Transform, new[] { new Vector3(4, 0, 8), new Vector3(9, 0, 4), new Vector3(14, 0, 8), new Vector3(19, 0, 6) });
         return o;
     }
 
@@ -179,14 +180,6 @@ public static class OlderTrackBuilder
         return root;
     }
 
-    /// <summary>Beyond the finish: the level end that catches the rolling bike.</summary>
-    static SceneObject End(Vector3 bottom)
-    {
-        var o = Zone(BodyTriggerCs.LevelEndName, bottom, new Vector3(2f, 6f, Depth), "Untagged");
-        var wall = new SceneObject("Barrier", o.Transform);
-        wall.Transform.LocalPosition = new Vector3(1.5f, 1.2f, 0);
-        wall.Add<BoxCollider3D>().Size = new Vector3(1, 2.4f, Depth);
-        wall.AddMesh(MeshPrimitives.Box(new Vector3(1, 2.4f, Depth)), LevelLooks.Crate());
-        return o;
-    }
+    /// <summary>Beyond the finish: the level end; from there on the rolling bike touches nothing that counts.</summary>
+    static SceneObject End(Vector3 bottom) => Zone(BodyTriggerCs.LevelEndName, bottom, new Vector3(2f, 6f, Depth), "Untagged");
 }
