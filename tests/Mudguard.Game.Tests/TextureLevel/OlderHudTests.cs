@@ -146,4 +146,24 @@ public class OlderHudTests
         }
         finally { Screen.Width = 1280; Screen.Height = 720; }
     }
+
+    [Fact]
+    public void TheRideClockTicksInAUserLevelRide()
+    {
+        using var g = new GameHarness();
+        Leveltarget.roundedRestSeconds = 77;
+        g.Load(OlderScenes.UserLevels);
+        g.StepSeconds(2.5f);
+        Assert.Equal(-2, Leveltarget.roundedRestSeconds);
+    }
+
+    [Fact]
+    public void TheRideClockTicksInAnEditorTestRide()
+    {
+        using var rig = new Editor.EditorRig().Settled();
+        Leveltarget.roundedRestSeconds = 77;
+        rig.Press("TestButton");
+        rig.Game.StepSeconds(2.5f);
+        Assert.Equal(-2, Leveltarget.roundedRestSeconds);
+    }
 }
