@@ -145,8 +145,6 @@ public static class GameStatics
         tireCamSwitch.ResetStatics();
         Level_User.ResetStatics();
         ResultSums.ResetStatics();
-        OlderLooks.ResetStatics();
         FireworksTemplate.ResetStatics();
-        ControlIcons.ResetStatics();
     }
 }

@@ -8,18 +8,8 @@ namespace Mudguard.Game;
 /// <summary>The pictures of the older level game's screens, each drawn at the size it is shown.</summary>
 public static class OlderLooks
 {
-    static readonly Dictionary<string, Texture> cache = new();
-
-    internal static void ResetStatics() { lock (cache) cache.Clear(); }
-
-    static Texture Keep(string key, Func<Texture> make)
-    {
-        lock (cache)
-        {
-            if (!cache.TryGetValue(key, out var t)) cache[key] = t = make();
-            return t;
-        }
-    }
+    /// <summary>Made once per process and shared, as every code-drawn picture is.</summary>
+    static Texture Keep(string key, Func<Texture> make) => TextureMaker.Keep("older " + key, make);
 
     public static Texture Button(Color color, int w, int h) => TextureMaker.Button(color, w, h, Math.Min(22, h / 3), 3).Texture;
 

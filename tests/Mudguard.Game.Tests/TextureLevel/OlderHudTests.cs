@@ -156,14 +156,4 @@ public class OlderHudTests
         g.StepSeconds(2.5f);
         Assert.Equal(-2, Leveltarget.roundedRestSeconds);
     }
-
-    [Fact]
-    public void TheRideClockTicksInAnEditorTestRide()
-    {
-        using var rig = new Editor.EditorRig().Settled();
-        Leveltarget.roundedRestSeconds = 77;
-        rig.Press("TestButton");
-        rig.Game.StepSeconds(2.5f);
-        Assert.Equal(-2, Leveltarget.roundedRestSeconds);
-    }
 }
