@@ -155,5 +155,6 @@ public sealed class OlderLevelScene(int number) : SceneBuilder
         text.Transform.SetParent(t.Transform, false);
         text.Transform.LocalPosition = new Vector3(0, 0, 0.5f);
         text.PixelOffset = new Vector2(w / 2, h + 4);
+        text.Owner.Add<ScreenLabel>();
     }
 }
