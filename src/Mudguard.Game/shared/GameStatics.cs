@@ -145,6 +145,7 @@ public static class GameStatics
         tireCamSwitch.ResetStatics();
         Level_User.ResetStatics();
         ResultSums.ResetStatics();
+        RideClock.ResetStatics();
         FireworksTemplate.ResetStatics();
     }
 }

@@ -24,13 +24,11 @@ public partial class Motorcycle_Controller : Component
     public static int score;
     public static bool onGround;
     public static int direction = 1;
-    /// <summary>Counts the bike starts, so a result screen can tell one ride from the next.</summary>
-    public static int rideNumber;
 
     internal static void ResetStatics()
     {
         crash = false; crashed = false; isControllable = true;
-        score = 0; onGround = false; direction = 1; rideNumber = 0;
+        score = 0; onGround = false; direction = 1;
     }
 
     public Body3D? body;
@@ -60,7 +58,6 @@ public partial class Motorcycle_Controller : Component
         leftTexture = Texture(LeftName);
         rightTexture = Texture(RightName);
         crash = false; crashed = false; isControllable = true; score = 0;
-        rideNumber++;
         if (!BodyTriggerCs.EditorlevelComplete) Follow(body?.Transform);
         Physics3D.IgnoreLayerCollision(MotorcycleLayer, MotorcycleLayer);
         if (Body(frontWheel) is { } f) f.MaxAngularVelocity = frontTireSpeed;

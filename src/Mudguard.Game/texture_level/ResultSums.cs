@@ -43,8 +43,8 @@ public static class ResultSums
     /// <summary>Pays half the total into "Cash" for the ride just ended, once; returns the count now stored.</summary>
     public static int Pay(int total)
     {
-        if (paidRide == Motorcycle_Controller.rideNumber) return StoredCash();
-        paidRide = Motorcycle_Controller.rideNumber;
+        if (paidRide == RideClock.rideNumber) return StoredCash();
+        paidRide = RideClock.rideNumber;
         var cash = StoredCash() + total / 2;
         Runtime.Current.Settings.SetInt(gameEnum.Earnedcash, cash);
         Runtime.Current.Settings.Save();

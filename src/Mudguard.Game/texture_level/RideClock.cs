@@ -11,6 +11,13 @@ public class RideClock : Component
     /// <summary>The clock waits for the intro camera to hand over (the built-in levels).</summary>
     public bool waitForIntro;
 
+    /// <summary>Counts the ride scenes started, so a result screen can tell one ride from the next.</summary>
+    public static int rideNumber;
+
+    internal static void ResetStatics() => rideNumber = 0;
+
+    protected override void OnStart() => rideNumber++;
+
     public static bool Running(bool waitForIntro) =>
         !Finishblast.isfinished && !BodyTriggerCs.Islevelcompleted && !Leveltarget.ispaused && !Editortarget.ispaused
         && !LevelEditorController.isLevelCompleted && (!waitForIntro || Introcam.nowstart);

@@ -87,6 +87,11 @@ public class OlderResultTests
         g.StepSeconds(3.1f);
         g.Headless.TapUi("Replay");
         Assert.Equal(OlderScenes.UserLevels, g.Scene);
+        // The next ride's result pays again.
+        g.Step();
+        g.Load(OlderScenes.Userlevelcomplete);
+        g.Step();
+        Assert.Equal(4520, g.Settings.GetInt(gameEnum.Earnedcash));
     }
 
     [Fact]
