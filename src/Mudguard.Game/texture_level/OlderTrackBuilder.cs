@@ -121,6 +121,11 @@ public static class OlderTrackBuilder
         look.Transform.LocalPosition = new Vector3(0, -RideHeight, 0);
         // The look's own trigger belongs to the current bike; the older bike has this one.
         foreach (var t in look.GetAllInChildren<BikeTrigger>(true)) SceneObject.Destroy(t.Owner);
+        var lamp = o.Add<SavePointLamp>();
+        var bulb = look.Transform.Find("Lamp")?.Owner;
+        lamp.lamp = bulb?.Get<Renderer>();
+        lamp.glow = bulb?.Get<Light>();
+        lamp.flag = look.Get<Animator>();
         return o;
     }
 
