@@ -190,7 +190,11 @@ public partial class Leveltarget : Component, IGuiHandler, ITapControl
         if (ispaused && Hit(Pausereplay, pos))
         {
             isreset = true;
-            if (SceneObject.Find(PlayerposName) is { } start) triggercheck.savepos = start.Transform.Position;
+            if (SceneObject.Find(PlayerposName) is { } start)
+            {
+                triggercheck.savepos = start.Transform.Position;
+                triggercheck.savescene = OlderScenes.Active;
+            }
             PanelRoads.ReloadCurrent();
             ResetTimer();
             GameTime.Scale = 1f;

@@ -18,11 +18,14 @@ public class triggercheck : Component, ITrigger3DHandler
 
     /// <summary>Restart point of the older bike: the last save point passed; zero means none.</summary>
     public static Vector3 savepos;
+    /// <summary>The scene <see cref="savepos"/> was taken in; another level does not start from it.</summary>
+    public static string savescene = "";
     public static bool istriggered, islongview, isground;
 
     internal static void ResetStatics()
     {
         savepos = Vector3.Zero;
+        savescene = "";
         istriggered = islongview = isground = false;
     }
 
@@ -43,7 +46,11 @@ public class triggercheck : Component, ITrigger3DHandler
             if (SceneObject.Find(BodyTriggerName)?.Get<BoxCollider3D>() is { } box) box.Enabled = false;
             StartRoutine(waitactivetrigger(5));
         }
-        if (o.Tag == SavepointTag) savepos = o.Transform.Position;
+        if (o.Tag == SavepointTag)
+        {
+            savepos = o.Transform.Position;
+            savescene = OlderScenes.Active;
+        }
         if (o.Tag == HelpfinishTag)
         {
             CallLater(nameof(Gotolevel1), 1f);

@@ -62,6 +62,11 @@ public class OlderTriggerTests
         // Resumed from the save point, without the intro.
         Assert.True(Introcam.isskiped);
         Assert.Equal(5f, OlderLevels.Bike.body!.Transform.Position.X, 1);
+
+        // Another level does not start from this level's save point.
+        g.Load("LEVEL3");
+        g.Step();
+        Assert.True(MathF.Abs(OlderLevels.Bike.body!.Transform.Position.X) < 0.5f);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class OlderLevelScene(int number) : SceneBuilder
         var start = new Vector3(0, (track.GroundAt(0) ?? 0) + OlderTrackBuilder.RideHeight, 0);
         new SceneObject(Leveltarget.PlayerposName).Transform.Position = start;
         // A replay after a crash goes on from the last save point (the follow camera then skips the intro).
-        var at = triggercheck.savepos != Vector3.Zero && !Leveltarget.isreset ? triggercheck.savepos : start;
+        var at = triggercheck.savepos != Vector3.Zero && !Leveltarget.isreset && triggercheck.savescene == Name ? triggercheck.savepos : start;
 
         OlderTrackBuilder.Build(track);
         var bike = MotorcycleRig.Build(at, levelTriggers: true);
