@@ -117,6 +117,7 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        OnlineLevelList.ResetStatics();
         Editortarget.ResetStatics();
         MainCamera.ResetStatics();
         Crashsetup.ResetStatics();
@@ -147,5 +148,9 @@ public static class GameStatics
         ResultSums.ResetStatics();
         RideClock.ResetStatics();
         FireworksTemplate.ResetStatics();
+        wheelalignment.ResetStatics();
+        Levelcomplete.ResetStatics();
+        camfollow.ResetStatics();
+        timers.ResetStatics();
     }
 }

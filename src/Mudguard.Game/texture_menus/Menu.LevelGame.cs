@@ -6,14 +6,10 @@ public partial class Menu
     public static int Levelnumber;
     /// <summary>The ride that follows is the daily challenge.</summary>
     public static bool Isdialymode;
-    /// <summary>Open the scene "Menu" on its level page.</summary>
-    public static bool islevelcomplete;
-    /// <summary>Open the scene "Menu" on its create-level page.</summary>
-    public static bool Iscreatenew;
 
     internal static void ResetLevelGameStatics()
     {
         Levelnumber = 0;
-        Isdialymode = islevelcomplete = Iscreatenew = false;
+        Isdialymode = false;
     }
 }
