@@ -133,7 +133,6 @@ public static class GameStatics
 
         // texture_menus
         Menu.ResetStatics();
-        Menu.ResetLevelGameStatics();
         Menu_Ostrin.ResetStatics();
 
         // texture_level

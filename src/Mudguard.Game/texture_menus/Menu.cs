@@ -11,6 +11,10 @@ public partial class Menu : Component
     public static int lvldistance = 1;
     /// <summary>Cleared by the user-level tiles; nothing reads them.</summary>
     public static bool InCrateLvl, InDownloadLvl;
+    /// <summary>The ride that follows is the daily challenge.</summary>
+    public static bool Isdialymode;
+    /// <summary>Chosen built-in level of this generation, 1 to 13.</summary>
+    public static int Levelnumber;
     /// <summary>The scene "Menu" opens on its level page.</summary>
     public static bool islevelcomplete;
     /// <summary>The scene "Menu" opens on its create-level page.</summary>
@@ -21,6 +25,8 @@ public partial class Menu : Component
         skyboxnumber = 0;
         lvldistance = 1;
         InCrateLvl = InDownloadLvl = false;
+        Isdialymode = false;
+        Levelnumber = 0;
         islevelcomplete = false;
         Iscreatenew = false;
     }
