@@ -6,7 +6,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The garage's 3D corner: a workshop floor and wall, ten bikes on a stand (one shown at a time),
-/// the rider on it, the sparkle shown on a choice, and the four places the camera flies to.
+/// the rider on it, the sparkle shown on a choice, and the four places the camera flies to, each
+/// keeping the rider below the page's title and above its item strip.
 /// </summary>
 public static class GarageStage
 {
@@ -47,8 +48,8 @@ public static class GarageStage
 
         return new Parts(preview, top, effect, buy,
             View(root.Transform, "upgradeCamPos", new Vector3(0.1f, 2.0f, -6.6f), new Vector3(0.1f, 0.75f, 0)),
-            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.55f, -2.1f), new Vector3(0.05f, 1.3f, 0)),
-            View(root.Transform, "helmetPos", new Vector3(0.05f, 1.85f, -1.45f), new Vector3(0.0f, 1.7f, 0)),
+            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.65f, -3.0f), new Vector3(0.05f, 1.55f, 0)),
+            View(root.Transform, "helmetPos", new Vector3(0.05f, 2.0f, -1.9f), new Vector3(0.0f, 1.95f, 0)),
             View(root.Transform, "pantCamPos", new Vector3(0.2f, 1.05f, -2.1f), new Vector3(0.05f, 0.85f, 0)));
     }
 

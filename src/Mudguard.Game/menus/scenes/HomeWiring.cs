@@ -17,6 +17,12 @@ public static class HomeWiring
         SelectWorld_ZT.obj = worlds;
         stage.MenuReff = menu;
         stage.upgradeScriptRef = Page<UpgradePage_Zentar>();
+        // The stage's garage view shows the garage corner, from the garage's own bike view.
+        if (stage.upgradeScriptRef?.upgradeCamPos is { } bikeView)
+        {
+            stage.UPCamPosi = bikeView.Owner;
+            stage.Upgrade_Stage = bikeView.Parent?.Owner;
+        }
         levels.upgradeScriptRef = stage.upgradeScriptRef;
         levels.levelButtonsCreatorRef = Page<LevelButtonsCreator_ZT>();
 
