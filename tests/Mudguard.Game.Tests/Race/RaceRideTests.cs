@@ -84,7 +84,7 @@ public class RaceRideTests
     }
 
     [Fact]
-    public void AfterTheStartTheRivalRidesInSight()
+    public void AfterTheStartTheRivalRidesAndIsDrawnWhereItRides()
     {
         using var home = EnterRace(3);
         var g = home.Game;
@@ -98,8 +98,8 @@ public class RaceRideTests
         }
         g.Headless.ReleaseKey(Key.Up);
         Assert.True(opponent.Transform.Position.X > start + 10);
-        var cam = Camera.Main!;
-        var onScreen = cam.WorldToScreenPoint(opponent.Transform.Position);
-        Log.Info("opponent on screen at " + onScreen);
+        // It is drawn where it rides: its meshes follow its body along the track.
+        var frame = opponent.Transform.Parent!.Owner.GetAllInChildren<MeshRenderer>(false).First(r => r.Enabled);
+        Assert.InRange(frame.Transform.Position.X, opponent.Transform.Position.X - 2, opponent.Transform.Position.X + 2);
     }
 }

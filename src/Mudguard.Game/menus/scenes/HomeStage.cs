@@ -16,6 +16,8 @@ public static class HomeStage
     {
         var camera = StartupStage.AddTo();
         camera.FieldOfView = QN_Menu.MenuFov;
+        // The level page's tile strip stands at the origin too, seen only by its own camera.
+        camera.CullingMask &= ~(1 << LevelStripView.StripLayer);
         camera.Transform.Position = FlightStart;
         camera.Transform.LookAt(new Vector3(0, 1, 0));
 

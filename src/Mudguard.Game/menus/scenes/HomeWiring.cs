@@ -24,14 +24,15 @@ public static class HomeWiring
             stage.Upgrade_Stage = bikeView.Parent?.Owner;
         }
         levels.upgradeScriptRef = stage.upgradeScriptRef;
-        levels.levelButtonsCreatorRef = Page<LevelButtonsCreator_ZT>();
+        levels.levelButtonsCreatorRef ??= Page<LevelButtonsCreator_ZT>();
 
         menu.lvlSelection = levels;
         menu.selectWorldRef = worlds;
         menu.settingsRef = popups.Settings;
         menu.userLevelsScriptRef = Page<UserLevels_ZT>();
         menu.selectMultiPlayerWorldRef = Page<SelectMultiPlayerWorld>();
-        menu.DailyBonusPage = Page<DailyBonus_ZT>()?.Owner;
+        // The daily page is the gift-box panel: the schedule it pays from is the one DAILY checks.
+        menu.DailyBonusPage = Page<DailyBonus>()?.Owner;
 
         c.FreeCoinsPage = popups.FreeCoins.Owner;
         c.storepageScriptRef = popups.Store;
@@ -72,5 +73,8 @@ public static class HomeWiring
         On("ShareButton", popups.Share.Open);
         On("DailyButton", menu.ShowDailyPage);
         On("FreeCoinsButton", c.ShowFreeCoinsPage);
+        var daily = MainMenuPage.Button(menu, "DailyButton");
+        daily.Owner.Add<DailyButtonLabel>().label = daily.Owner.GetInChildren<Engine.UI.Text>();
+        if (c.dailyChallangeRef is { } challenge) On("ChallengeButton", challenge.Open);
     }
 }

@@ -32,8 +32,11 @@ public sealed class InGameNewScene : SceneBuilder
         gc.bar = hud.Bar;
         gc.stars = hud.Stars;
         gc.particles = hud.Glows;
-        LevelPanels.AddTo(gc);
+        var panels = LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
+        var back = run.Add<RideBackKey>();
+        back.pause = panels.Pause;
+        back.pauseButton = panels.Hud?.Transform.FindDeep("PauseButton")?.Owner;
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
         // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
