@@ -155,4 +155,48 @@ public class HomeFaultTests
         Escape(g);
         Assert.False(g.Require("PausePanel").ActiveSelf);
     }
+    [Fact]
+    public void TheCanvasLevelPageHasItsStripAndPlayOpensTheGarageForTheLevelDraggedToTheCentre()
+    {
+        var h = new HomeRig(stored: s => s.SetInt(PlayerPrefManager.levelsUnlocked, 3));
+        using var _ = h;
+        var g = h.Game;
+        g.StepSeconds(3.1f);
+        // RACE, back to the world page, world 1: the canvas level page.
+        h.TapUi("RaceButton");
+        g.StepSeconds(1f);
+        h.TapIn("SelectMultiPlayerWorld", "BackButton");
+        g.StepSeconds(1f);
+        h.TapIn("SelectWorldPage", "World1");
+        g.StepSeconds(1.5f);
+        Assert.True(h.Shown("LevelSelectionPage"));
+        var strip = h.Game.Require<LevelButtonsCreator_ZT>("LevelButtonsCreator");
+        Assert.Equal(15, strip.lvlButtons.Count);
+        Assert.Equal(new[] { 0, 0, 0, 1 }, strip.lvlButtons.Take(4).Select(t => t.isLock));
+        // The strip opens on the highest open level.
+        Assert.Equal(3, LevelSelection_Zentar.SelectedLevel);
+
+        // Drag one tile to the right: level 2 comes to the centre.
+        var at = new System.Numerics.Vector2(640, 360);
+        g.Headless.PointerDown(at);
+        g.Step();
+        for (int i = 0; i < 20; i++)
+        {
+            at.X += 5f / (2 * SliderControllerNew.DragScale) / 20;
+            g.Headless.MoveMouse(at);
+            g.Step();
+        }
+        // Held still a moment, so the strip does not coast on.
+        g.Step(3);
+        g.Headless.PointerUp();
+        g.StepSeconds(2f);
+        Assert.Equal(2, LevelSelection_Zentar.SelectedLevel);
+
+        h.TapIn("LevelSelectionPage", "PlayButton");
+        g.StepSeconds(0.5f);
+        Assert.True(h.Shown("UpgradePage"));
+        Assert.True(h.Stage.Upgrade_Stage!.ActiveSelf);
+        Assert.Equal(2, h.Settings.GetInt(GameController.SelectedLevelKey, 0));
+        Assert.False(h.Shown("LevelStrip3D"));
+    }
 }
