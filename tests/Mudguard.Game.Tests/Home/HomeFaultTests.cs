@@ -199,4 +199,19 @@ public class HomeFaultTests
         Assert.Equal(2, h.Settings.GetInt(GameController.SelectedLevelKey, 0));
         Assert.False(h.Shown("LevelStrip3D"));
     }
+    [Fact]
+    public void ATapRightAfterAPopupClosesReachesTheMenuButtonAtItsFinalPlace()
+    {
+        using var h = Home();
+        var g = h.Game;
+        h.TapUi("SettingsButton");
+        Escape(g);
+        // The menu flies in again: the race button is still far to the right of where it rests.
+        var race = g.Require("RaceButton");
+        var rest = Engine.Testing.UiTestDriver.ScreenCenter(race);
+        Assert.True(race.Get<RectTransform>()!.ScreenCenter.X > rest.X + 100);
+        g.Headless.Tap(rest);
+        g.Step();
+        Assert.True(h.Shown("SelectMultiPlayerWorld"));
+    }
 }
