@@ -33,6 +33,8 @@ public sealed class LevelEditorScene : SceneBuilder
 
         var controller = new SceneObject("LevelEditorController").Add<LevelEditorController>();
         controller.lvlCompleteScriptRef = hud.CompletePanel;
+        // Over the complete panel: a publish the server took shows the level's code.
+        controller.publishScriptRef = PublishPopupView.AddTo(hud.Canvas).Owner;
 
         var sound = new SceneObject("Soundmanager");
         sound.Add<AudioSource>();
