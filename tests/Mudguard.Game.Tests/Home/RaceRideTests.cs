@@ -1,9 +1,8 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 using Mudguard.Engine.Testing;
-using Mudguard.Game.Tests.Home;
 
-namespace Mudguard.Game.Tests.Race;
+namespace Mudguard.Game.Tests.Home;
 
 /// <summary>A race as a player enters it: the home scene's RACE, a world's RACE button, matchmaking, then the race level.</summary>
 [Collection("Runtime")]
