@@ -22,6 +22,14 @@ public class HomeBackKey : Component
                 return;
             }
         if (controller.Exists() && controller!.TryBack()) return;
+        // Pages closed by other roads (the garage left by its back button) stay listed: passed over, they cost no press.
+        while (BackNavController.PageNames.Count > 0)
+        {
+            var top = BackNavController.PageNames[^1];
+            var page = BackNavController.Totalobjs.LastOrDefault(o => o.Name == top);
+            if (page.Exists() && page!.ActiveInHierarchy) break;
+            BackNavController.Trimstring(top);
+        }
         if (BackNavController.PageNames.Count > 0) BackNavController.BackNavigationCheck();
     }
 }

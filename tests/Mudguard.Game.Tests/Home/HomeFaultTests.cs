@@ -48,6 +48,22 @@ public class HomeFaultTests
         Assert.True(h.Shown("Menu_Set"));
         Assert.True(h.Menu.isMenuOpen());
 
+        // From the garage: its back leads to the levels view, and each press after that is one step.
+        g.StepSeconds(3.1f);
+        h.TapUi("PlayButton");
+        h.TapStage("World_1");
+        g.StepSeconds(0.3f);
+        h.TapStage("Level_1");
+        g.StepSeconds(1.5f);
+        Assert.True(h.Shown("UpgradePage"));
+        Escape(g);
+        Assert.True(h.Shown("Levels_water"));
+        Escape(g);
+        Assert.True(h.Shown("All_Worlds"));
+        Escape(g);
+        Assert.True(h.Shown("Menu_Set"));
+        Assert.True(h.Menu.isMenuOpen());
+
         // The race worlds go back to the world page, and the world page to the menu.
         g.StepSeconds(3.1f);
         h.TapUi("RaceButton");

@@ -48,9 +48,9 @@ public static class GarageStage
 
         return new Parts(preview, top, effect, buy,
             View(root.Transform, "upgradeCamPos", new Vector3(0.1f, 2.0f, -6.6f), new Vector3(0.1f, 0.75f, 0)),
-            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.65f, -3.0f), new Vector3(0.05f, 1.55f, 0)),
+            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.6f, -3.6f), new Vector3(0.05f, 1.5f, 0)),
             View(root.Transform, "helmetPos", new Vector3(0.05f, 2.0f, -1.9f), new Vector3(0.0f, 1.95f, 0)),
-            View(root.Transform, "pantCamPos", new Vector3(0.2f, 1.05f, -2.1f), new Vector3(0.05f, 0.85f, 0)));
+            View(root.Transform, "pantCamPos", new Vector3(0.2f, 1.05f, -2.8f), new Vector3(0.05f, 0.95f, 0)));
     }
 
     /// <summary>Bike n in paint n with its rider; its meshes are merged per material when it first shows.</summary>
