@@ -41,6 +41,7 @@ public class RaceRideTests
         var world3 = LevelsManager.TracksOf(3);
         var expected = world3.Count > 0 ? world3 : LevelsManager.TracksOf(1);
         Assert.Contains(Manager(g).PlacedPath, expected);
+        Assert.Equal("RACE · WORLD 3", g.Require<Text>("LevelTitle").Content);
         // The stored level of the last ride stays the stored level; the race does not take its place.
         Assert.Equal(2, g.Settings.GetInt(GameController.SelectedLevelKey, 0));
 

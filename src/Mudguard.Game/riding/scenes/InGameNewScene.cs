@@ -25,7 +25,9 @@ public sealed class InGameNewScene : SceneBuilder
         new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
         Effects();
         var hud = LevelHud.Build();
-        hud.Title.Content = "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
+        // A race names its world: its track is not the stored level's.
+        hud.Title.Content = Menu_Zentar.IsMultiPlayer ? "RACE · WORLD " + SelectWorld_ZT.selectedWorld
+            : "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
