@@ -6,8 +6,8 @@ namespace Mudguard.Game;
 /// <summary>Places the built-in level in the level scene; in race mode hands the finish to the race display.</summary>
 public class LevelsManager : Component
 {
-    /// <summary>The built-in level being played (1-based once the level scene exists).</summary>
-    public static int levelToLoad;
+    /// <summary>The built-in level being played: 0-based as the menus set it, 1-based once the level scene exists. Kept in <see cref="RideSession.LevelToLoad"/>.</summary>
+    public static int levelToLoad { get => RideSession.LevelToLoad; set => RideSession.LevelToLoad = value; }
 
     /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
     public string[] levels_w1 = Array.Empty<string>();
@@ -19,12 +19,8 @@ public class LevelsManager : Component
     protected override void OnCreated()
     {
         Log.Info("ambient " + RenderSettings.Current.AmbientColor);
-        // Nothing stored yet: the level page's choice, else level 1, becomes the stored choice, so the
-        // score, the unlock and the placed level all speak of the same level.
-        if (!Settings.HasKey(GameController.SelectedLevelKey))
-            Settings.SetInt(GameController.SelectedLevelKey, Math.Max(1, LevelSelection_Zentar.SelectedLevel));
-        levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
-        if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
+        // The stored choice is the run's level, so the score, the unlock and the placed level all speak of it.
+        RideSession.BeginLevelScene();
 
         if (Menu_Zentar.IsMultiPlayer)
         {
@@ -94,5 +90,4 @@ public class LevelsManager : Component
     /// <summary>Has no caller.</summary>
     public static string GetThemeFrmLvl(int level) => "";
 
-    internal static void ResetStatics() => levelToLoad = 0;
 }

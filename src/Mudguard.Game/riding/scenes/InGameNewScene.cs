@@ -27,7 +27,7 @@ public sealed class InGameNewScene : SceneBuilder
         var hud = LevelHud.Build();
         // A race names its world: its track is not the stored level's.
         hud.Title.Content = Menu_Zentar.IsMultiPlayer ? "RACE · WORLD " + SelectWorld_ZT.selectedWorld
-            : "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
+            : "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
@@ -47,14 +47,7 @@ public sealed class InGameNewScene : SceneBuilder
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Transform.Position = BuiltInLevels.Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(BuiltInLevels.Start);
 
         // The coin confirmation floats in the top of the view, ahead of the camera.
         var info = new SceneObject("InfoText", cam.Transform);
@@ -82,10 +75,7 @@ public sealed class InGameNewScene : SceneBuilder
 
     static void Sun()
     {
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
-        var light = sun.Add<Light>();
-        light.Color = Palette.Sun; light.Intensity = 1.1f;
+        RideStage.Sun();
     }
 
     static void Sky() => Skies.Evening(30, 160);
