@@ -22,13 +22,14 @@ public class LevelsManager : Component
         // The stored choice is the run's level, so the score, the unlock and the placed level all speak of it.
         RideSession.BeginLevelScene();
 
-        if (Menu_Zentar.IsMultiPlayer)
+        if (Menu_Zentar.IsMultiPlayer && SelectMultiPlayerWorld.FeeOf(SelectWorld_ZT.selectedWorld) != null)
         {
             // A race rides a track of the world it was entered for, not the last level chosen.
             PlaceTrack(RaceTrack(SelectWorld_ZT.selectedWorld));
             return;
         }
-        if (SelectWorld_ZT.selectedWorld != 1) return;
+        // Outside the race worlds (a race rig on world 1) the stored level is ridden, as for a level.
+        if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
         if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
         {
             Log.Warn("no built-in level " + levelToLoad);
