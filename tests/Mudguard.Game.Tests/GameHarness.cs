@@ -23,7 +23,11 @@ public sealed class GameHarness : IDisposable
         Headless = new Headless(null, settings ?? new MemorySettingsStore());
         Boot.Install(Headless.Runtime);
         // A test's own scene stands in for the game's scene of that name.
-        foreach (var scene in extraScenes) Headless.Runtime.Scenes.Replace(scene);
+        foreach (var scene in extraScenes)
+        {
+            if (Headless.Runtime.Scenes.IndexOf(scene.Name) >= 0) throw new InvalidOperationException("STANDIN:" + scene.Name);
+            Headless.Runtime.Scenes.Replace(scene);
+        }
     }
 
     public Headless Headless { get; }

@@ -7,14 +7,13 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 
 /// <summary>
 /// The PanelsDemo scene in a fresh game: the bike, the level panels and the demo's stand-in run,
-/// with taps by screen point as a player would give them, and the scenes the panels lead to.
+/// with taps by screen point as a player would give them, and the game's scenes the panels lead to.
 /// </summary>
 public abstract class PanelsRig : IDisposable
 {
-    /// <summary>Stand-ins for the scenes the panels go to, so their loads land somewhere.</summary>
+    /// <summary>The older home scene the panels go to, which the game does not build yet, so its loads land somewhere; the level and home scenes are the game's own.</summary>
     static SceneBuilder[] Destinations() => new[]
     {
-        GameHarness.SceneOf(PanelRoads.LevelScene, () => { }),
         GameHarness.SceneOf(PanelRoads.OlderHomeScene, () => { }),
     };
 
