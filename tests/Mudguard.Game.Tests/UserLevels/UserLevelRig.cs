@@ -24,8 +24,7 @@ sealed class UserLevelRig : IDisposable
             {
                 LoadingOverlay.AddTo();
                 LevelStoreObject.Create();
-            }),
-            GameHarness.SceneOf("Menu", () => new SceneObject("OlderHome")));
+            }));
         Network.Check = () => true;
         GameConfig.Override(Addresses.LevelServer, Server.Url("/"));
     }

@@ -27,6 +27,7 @@ public sealed class LevelEditorScene : SceneBuilder
 
         var overlayObj = new SceneObject("Leveltarget");
         var overlay = overlayObj.Add<Editortarget>();
+        overlayObj.Add<RideClock>();
         overlayObj.Add<AudioSource>().Clip = Sounds.LevelComplete;
         var exit = new SceneObject("EditorExit_ZT").Add<EditorExit_ZT>();
         var hud = EditorHud.Build(overlay, exit);
@@ -41,7 +42,9 @@ public sealed class LevelEditorScene : SceneBuilder
         sound.Add<Leveleditorsound>().Sounds = new AudioClip?[] { Sounds.Click, Sounds.Bang, Sounds.Whoosh, Sounds.Whoosh, Sounds.Star };
 
         var root = new SceneObject("Editor");
-        Camera(hud);
+        var view = Camera(hud);
+        // The older bike's test ride ends on the older level-complete panel.
+        view.NewlevelCompletesetup = EditorResultPanel.Build();
         EditorTools.AddTo(root.Transform, hud.Canvas);
     }
 
@@ -50,12 +53,13 @@ public sealed class LevelEditorScene : SceneBuilder
     {
         var complete = new SceneObject("Completecamera") { Layer = EditorStage.HelperLayer };
         complete.Add<Camera>().Enabled = false;
+        complete.Add<Loopmove>();
         new SceneObject("Playarecontrols") { Layer = EditorStage.HelperLayer };
         new SceneObject("spublish") { Layer = EditorStage.HelperLayer };
         new SceneObject("Window") { Layer = EditorStage.HelperLayer };
     }
 
-    static void Camera(EditorHud.Parts hud)
+    static MainView Camera(EditorHud.Parts hud)
     {
         var o = new SceneObject("Camera") { Tag = Engine.Camera.MainTag };
         o.Transform.Position = new Vector3(0, 4, -30);
@@ -84,5 +88,6 @@ public sealed class LevelEditorScene : SceneBuilder
         o.Add<PinchZoom>()._camera = cam;
         o.Add<MainCamera>();
         o.Add<AudioSource>().Loop = true;
+        return view;
     }
 }

@@ -11,19 +11,13 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 /// </summary>
 public abstract class PanelsRig : IDisposable
 {
-    /// <summary>The older home scene the panels go to, which the game does not build yet, so its loads land somewhere; the level and home scenes are the game's own.</summary>
-    static SceneBuilder[] Destinations() => new[]
-    {
-        GameHarness.SceneOf(PanelRoads.OlderHomeScene, () => { }),
-    };
-
     protected readonly GameHarness game;
     protected readonly List<string> opened = new();
     protected readonly List<string> loads = new();
 
     protected PanelsRig(Action? before = null)
     {
-        game = new GameHarness(Destinations());
+        game = new GameHarness();
         Links.Starter = psi => { opened.Add(psi.ArgumentList.Last()); return true; };
         // The panels' own interstitial requests are under test here, so this network fills them.
         ((DesktopAds)DeviceServices.Ads).InterstitialsFill = true;
