@@ -6,7 +6,8 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// Engine textures on the graphics card: uploaded on first use and again when their version
-/// changes; ones unused for a while are freed.
+/// changes; ones unused for a while are freed. A frozen picture with a recipe lets its pixels go
+/// after the upload (it paints them again if they are read).
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -77,6 +78,8 @@ internal sealed unsafe class TextureCache : IDisposable
         else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         e.Gpu = gpu;
+        // A shared picture painted by a recipe needs no copy in memory once it is on the card.
+        t.ReleasePixels();
     }
 
     static bool IsJpeg(byte[] b) => b.Length > 2 && b[0] == 0xFF && b[1] == 0xD8;

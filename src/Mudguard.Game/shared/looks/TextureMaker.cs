@@ -16,13 +16,29 @@ public static partial class TextureMaker
     static Texture Cached(string key, Func<Texture> make)
         => cache.GetOrAdd(key, k => new Lazy<Texture>(() =>
         {
-            var t = make();
+            var recipe = Timed(make);
+            var t = recipe();
             t.Name = k;
-            return t.Freeze();
+            return t.KeepRecipe(recipe).Freeze();
         })).Value;
+
+    /// <summary>A picture of a known size painted only when first shown or read (see <see cref="Texture(string, int, int, Func{Texture})"/>).</summary>
+    static Texture Cached(string key, int width, int height, Func<Texture> make)
+        => cache.GetOrAdd(key, k => new Lazy<Texture>(() => new Texture(k, width, height, Timed(make)).Freeze())).Value;
+
+    static Func<Texture> Timed(Func<Texture> make) => () =>
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var t = make();
+        Made?.Invoke(t, System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        return t;
+    };
 
     /// <summary>How many pictures have been made so far (for the benchmarks).</summary>
     public static int CachedCount => cache.Count;
+
+    /// <summary>Each picture as it is painted, with the time it took (for the benchmarks).</summary>
+    public static event Action<Texture, TimeSpan>? Made;
 
     public static Texture VerticalGradient(Color top, Color bottom, int height = 128) => Cached($"vgrad {top} {bottom} {height}", () =>
     {
