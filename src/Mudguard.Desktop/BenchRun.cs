@@ -39,9 +39,12 @@ internal sealed class BenchRun
         if (Riding) input.SetKey(Key.Up, true);
     }
 
-    /// <summary>After a frame was shown.</summary>
-    public void AfterFrame(Runtime rt)
+    long drawCalls, vertices;
+
+    /// <summary>After a frame was shown, with what the 3D view drew in it.</summary>
+    public void AfterFrame(Runtime rt, int frameDrawCalls, int frameVertices)
     {
+        if (rideMs.Count > 0) { drawCalls += frameDrawCalls; vertices += frameVertices; }
         var scene = rt.Scenes.ActiveName;
         if (scene != lastScene && !Riding && scene != RideScene) Mark($"first {scene} frame");
         lastScene = scene;
@@ -88,6 +91,7 @@ internal sealed class BenchRun
             double At(double q) => s[Math.Clamp((int)(q * (s.Count - 1)), 0, s.Count - 1)];
             lines.Add($"bench riding frame              median {At(0.5):F2} ms  p95 {At(0.95):F2} ms  mean {wall:F2} ms  ({s.Count} frames)");
             lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads)");
+            lines.Add($"bench 3D per riding frame       {drawCalls / rideMs.Count,8} draws, {vertices / rideMs.Count} vertices");
         }
         lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB");
         return string.Join('\n', lines);

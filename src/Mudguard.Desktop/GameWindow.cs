@@ -72,7 +72,7 @@ internal sealed class GameWindow : IDisposable
         ShowBlankFrame();
         bench?.Mark("blank frame shown");
 
-        textures = new TextureCache();
+        textures = new TextureCache(blendMipLevels: !Driver.Software || Environment.GetEnvironmentVariable("MUDGUARD_TRILINEAR") == "1");
         meshes = new MeshCache();
         // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -129,7 +129,7 @@ internal sealed class GameWindow : IDisposable
             stats.Lap();
             if (bench != null)
             {
-                bench.AfterFrame(rt);
+                bench.AfterFrame(rt, scene.DrawCalls, scene.Vertices);
                 if (bench.Done) break;
             }
             if (last) break;

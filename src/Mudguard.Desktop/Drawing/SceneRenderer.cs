@@ -58,6 +58,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Meshes drawn this frame, for the stats line.</summary>
     public int DrawCalls { get; private set; }
+    /// <summary>Vertices of the meshes drawn this frame.</summary>
+    public int Vertices { get; private set; }
 
     /// <summary>The view's corners, -1..1: the sky is drawn over them.</summary>
     static E.Mesh ViewQuad()
@@ -73,6 +75,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw()
     {
         DrawCalls = 0;
+        Vertices = 0;
         var settings = E.RenderSettings.Current;
         var lights = E.Light.All();
         var renderers = E.SceneObject.FindAll<E.Renderer>();
@@ -93,7 +96,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Clear(cam);
 
         BeginView(cam);
-        if (cam.ClearFlags == E.CameraClear.Skybox) DrawSky(cam, settings);
         BeginPass(cam, settings, lights);
 
         opaque.Clear();
@@ -117,6 +119,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Rlgl.SetCullFace(0); // engine front faces wind clockwise on screen: cull the library's "front"
         foreach (var it in opaque) DrawMesh((E.MeshRenderer)it.Renderer);
+        // After the opaque meshes, at the far plane: only the pixels they left open are shaded.
+        if (cam.ClearFlags == E.CameraClear.Skybox) DrawSky(cam, settings);
 
         Rlgl.DrawRenderBatchActive();
         foreach (var it in blended)
@@ -179,6 +183,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>
     /// The sky: one quad over the view whose corners carry the directions their rays look along,
     /// so each pixel gets the colour a sphere round the camera would show there, without drawing one.
+    /// It lies at the far plane and is drawn after the opaque meshes, so the depth test keeps it to
+    /// the pixels nothing covers.
     /// </summary>
     void DrawSky(E.Camera cam, E.RenderSettings s)
     {
@@ -210,7 +216,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             right.Y, up.Y, ahead.Y, 0,
             right.Z, up.Z, ahead.Z, 0,
             0, 0, 0, 1));
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         material.Shader = sky.Shader;
@@ -219,7 +224,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var g in meshes.Get(skyQuad, 0)) Raylib.DrawMesh(g, material, Matrix4x4.Identity);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
     /// <summary>Takes the camera's lights and fog for this pass; each shader variant gets them when it is first used in it.</summary>
@@ -309,6 +313,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 Raylib.DrawMesh(g, material, model);
                 DrawCalls++;
+                Vertices += g.VertexCount;
             }
             if (m.DoubleSided) Rlgl.EnableBackfaceCulling();
         }

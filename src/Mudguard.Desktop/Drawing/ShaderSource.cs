@@ -134,7 +134,8 @@ internal static class ShaderSource
         out vec3 dir;
         void main() {
             dir = (skyRays * vec4(vertexPosition.xy, 1.0, 0.0)).xyz;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            // Just inside the far plane, so it passes the depth test only where nothing was drawn.
+            gl_Position = vec4(vertexPosition.xy, 0.999999, 1.0);
         }
         """;
 

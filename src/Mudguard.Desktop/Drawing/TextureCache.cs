@@ -14,7 +14,15 @@ internal sealed unsafe class TextureCache : IDisposable
     sealed class Entry { public Texture2D Gpu; public int Version; public int LastUsed; public float ScaleX = 1, ScaleY = 1; }
 
     readonly Dictionary<E.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly TextureFilter smoothFilter;
     int frame;
+
+    /// <param name="blendMipLevels">Smooth pictures blend the two nearest mip levels (trilinear); a software
+    /// rasteriser reads only the nearest one, half the texture reads for a look that hardly differs.</param>
+    public TextureCache(bool blendMipLevels = true)
+    {
+        smoothFilter = blendMipLevels ? TextureFilter.Trilinear : TextureFilter.Bilinear;
+    }
 
     public Texture2D White { get; } = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
@@ -73,7 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (t.Smooth)
         {
             Raylib.GenTextureMipmaps(ref gpu);
-            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(gpu, smoothFilter);
         }
         else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
