@@ -16,15 +16,21 @@ public static class ColdSceneBuild
     public static int Run(IEnumerable<string> scenes)
     {
         var painted = new List<(string key, double ms)>();
+        long pixelBytes = 0;
         var hashes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var hashing = scenes.FirstOrDefault() == "--hash";
+        if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
         if (hashing) scenes = scenes.Skip(1);
         TextureMaker.Made += (tex, t) =>
         {
             lock (painted)
             {
                 painted.Add((tex.Name, t.TotalMilliseconds));
-                if (hashing) hashes[tex.Name] = Hash(tex);
+                pixelBytes += (long)tex.Width * tex.Height * 16;
+                if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
+        if (hashing) hashes[tex.Name] = Hash(tex);
             }
         };
         GameStatics.Install();
@@ -42,10 +48,12 @@ public static class ColdSceneBuild
             var built = watch.Elapsed.TotalMilliseconds;
             game.Step();
             Console.WriteLine($"{scene}: built {built:F0} ms, first frame {watch.Elapsed.TotalMilliseconds - built:F0} ms, " +
-                $"{painted.Count} pictures painted in {painted.Sum(p => p.ms):F0} ms; " +
+                $"{painted.Count} pictures painted in {painted.Sum(p => p.ms):F0} ms ({pixelBytes / 1048576.0:F0} MB of pixels so far); " +
                 $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitted} methods compiled in {(System.Runtime.JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds:F0} ms");
             foreach (var (key, ms) in painted.OrderByDescending(p => p.ms).Take(hashing ? 0 : 400)) Console.WriteLine($"    {ms,7:F1} ms  {key}");
         }
+        if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
         if (hashing)
             foreach (var (key, h) in hashes) Console.WriteLine($"hash {h:x8} {key}");
         return 0;

@@ -79,9 +79,10 @@ internal sealed class BenchRun
         if (rideMs.Count >= RideFrames) Done = true;
     }
 
-    public string Report()
+    public string Report((int count, long bytes) textures)
     {
         var lines = new List<string>();
+        lines.Add($"bench pictures on the card      {textures.count,8}  ({textures.bytes / 1048576.0:F0} MB)");
         foreach (var (name, ms) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms");
         if (rideMs.Count > 0)
         {
@@ -93,7 +94,8 @@ internal sealed class BenchRun
             lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads)");
             lines.Add($"bench 3D per riding frame       {drawCalls / rideMs.Count,8} draws, {vertices / rideMs.Count} vertices");
         }
-        lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB");
+        var gc = GC.GetGCMemoryInfo();
+        lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB  (now {Environment.WorkingSet / 1048576.0:F0} MB, managed heap {gc.HeapSizeBytes / 1048576.0:F0} MB, committed {gc.TotalCommittedBytes / 1048576.0:F0} MB)");
         return string.Join('\n', lines);
     }
 

@@ -140,7 +140,7 @@ internal sealed class GameWindow : IDisposable
         if (bench != null)
         {
             Console.WriteLine($"bench GL renderer: {Driver.Renderer}{(Driver.Software ? " (software)" : "")}, multisampling {(Multisampled ? "on" : "off")}");
-            Console.WriteLine(bench.Report());
+            Console.WriteLine(bench.Report(textures.Held()));
         }
         return 0;
     }

@@ -36,6 +36,14 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public Texture2D Get(E.Texture? t) => t == null ? White : Resolve(t).Gpu;
 
+    /// <summary>Pictures on the card and their bytes (mip levels counted), for the bench.</summary>
+    public (int count, long bytes) Held()
+    {
+        long b = 0;
+        foreach (var e in entries.Values) b += (long)e.Gpu.Width * e.Gpu.Height * 4 * (e.Gpu.Mipmaps > 1 ? 4 : 3) / 3;
+        return (entries.Count, b);
+    }
+
     /// <summary>Card pixels per engine pixel (a decoded picture may differ from the engine's size).</summary>
     public (float x, float y) Scale(E.Texture t) { var e = Resolve(t); return (e.ScaleX, e.ScaleY); }
 
