@@ -101,6 +101,7 @@ internal sealed class GameWindow : IDisposable
             runtime.Scenes.LoadNow(options.Scene);
         }
         else runtime.Scenes.LoadNow(0);
+        bench?.Mark($"{runtime.Scenes.ActiveName} built");
 
         var stats = new FrameStats();
         int frame = 0;
@@ -117,6 +118,11 @@ internal sealed class GameWindow : IDisposable
 
             textures.BeginFrame();
             meshes.BeginFrame();
+            scene.NotePictures();
+            foreach (var item in rt.Service<ScreenLayer>().List.Items)
+                if (item is DrawList2D.Quad q) textures.WillDraw(q.Texture);
+                else if (item is DrawList2D.Polygon p) textures.WillDraw(p.Texture);
+            textures.PaintAhead();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw();

@@ -72,6 +72,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return m.Freeze();
     }
 
+    /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
+    public void NotePictures()
+    {
+        foreach (var rd in E.SceneObject.FindAll<E.Renderer>())
+        {
+            if (!rd.IsVisible) continue;
+            switch (rd)
+            {
+                case E.MeshRenderer mr:
+                    foreach (var m in mr.SharedMaterials) textures.WillDraw(m?.MainTexture);
+                    break;
+                case E.SpriteRenderer sr: textures.WillDraw(sr.Sprite?.Texture); break;
+            }
+        }
+    }
+
     public void Draw()
     {
         DrawCalls = 0;

@@ -36,6 +36,24 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public Texture2D Get(E.Texture? t) => t == null ? White : Resolve(t).Gpu;
 
+    readonly List<E.Texture> unpainted = new();
+
+    /// <summary>Notes a picture this frame will draw, so <see cref="PaintAhead"/> can paint it beforehand.</summary>
+    public void WillDraw(E.Texture? t)
+    {
+        if (t != null && !t.Painted && !entries.ContainsKey(t)) unpainted.Add(t);
+    }
+
+    /// <summary>
+    /// Paints the pictures noted since the last call on all cores at once (their recipes paint
+    /// independent pixels), so a scene's first frame does not paint them one after another.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (unpainted.Count > 1) Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Texture>(), t => _ = t.Pixels);
+        unpainted.Clear();
+    }
+
     /// <summary>Pictures on the card and their bytes (mip levels counted), for the bench.</summary>
     public (int count, long bytes) Held()
     {
