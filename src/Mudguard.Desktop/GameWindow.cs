@@ -72,7 +72,7 @@ internal sealed class GameWindow : IDisposable
         ShowBlankFrame();
         bench?.Mark("blank frame shown");
 
-        textures = new TextureCache(blendMipLevels: !Driver.Software || Environment.GetEnvironmentVariable("MUDGUARD_TRILINEAR") == "1");
+        textures = new TextureCache(blendMipLevels: !Driver.Software);
         meshes = new MeshCache();
         // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
