@@ -14,13 +14,15 @@ internal sealed class GameWindow : IDisposable
     SceneRenderer? scene;
     ScreenDrawer? screen;
 
-    public GameWindow(LaunchOptions options)
+    readonly LogFile? log;
+    readonly BenchRun? bench;
+
+    public GameWindow(LaunchOptions options, LogFile? log = null)
     {
         this.options = options;
+        this.log = log;
         if (options.Bench) bench = new BenchRun();
     }
-
-    readonly BenchRun? bench;
 
     bool Scripted => options.Frames.HasValue;
     /// <summary>Frames go as fast as they can, so their times measure the work, not the wait.</summary>
@@ -133,6 +135,7 @@ internal sealed class GameWindow : IDisposable
             if (last && options.Screenshot != null) SaveScreenshot(options.Screenshot);
             Raylib.EndDrawing();
             stats.Lap();
+            log?.Flush();
             if (bench != null)
             {
                 bench.AfterFrame(rt, scene.DrawCalls, scene.Vertices);

@@ -1,6 +1,6 @@
 namespace Mudguard.Desktop;
 
-/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --msaa, --no-msaa, --bench; the rest is passed on.</summary>
+/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --msaa, --no-msaa, --bench, --verbose; the rest is passed on.</summary>
 public sealed class LaunchOptions
 {
     public string? Scene { get; private set; }
@@ -11,6 +11,8 @@ public sealed class LaunchOptions
     public bool? Msaa { get; private set; }
     /// <summary>Time the start-up and a scripted ride and print the figures (see docs/performance.md).</summary>
     public bool Bench { get; private set; }
+    /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
     public string[] All { get; private set; } = Array.Empty<string>();
 
     public static LaunchOptions Parse(string[] args)
@@ -30,6 +32,7 @@ public sealed class LaunchOptions
                 case "--no-msaa": o.Msaa = false; break;
                 case "--msaa": o.Msaa = true; break;
                 case "--bench": o.Bench = true; break;
+                case "--verbose": o.Verbose = true; break;
             }
         }
         if (o.Screenshot != null && o.Frames == null) o.Frames = 60;

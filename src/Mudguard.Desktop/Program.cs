@@ -10,7 +10,8 @@ public static class Program
         _ = Mudguard.Game.Sounds.WarmUp();
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
         Mudguard.Game.Addresses.Register();
-        GameConfig.LoadFromFolder(DataFolder.Resolve(args));
+        var dataFolder = DataFolder.Resolve(args);
+        GameConfig.LoadFromFolder(dataFolder);
         args = GameConfig.ApplyCommandLine(args);
 
         LaunchOptions options;
@@ -25,7 +26,8 @@ public static class Program
             return 2;
         }
 
-        using var window = new GameWindow(options);
+        using var log = LogFile.Open(dataFolder, options.Verbose);
+        using var window = new GameWindow(options, log);
         return window.Run(() => CreateSettingsStore(args));
     }
 

@@ -31,8 +31,9 @@ public static class Boot
         new EditorToolsDemoScene(),
         new GarageDemoScene(),
         new UserLevelsDemoScene(),
-        new UserLevelsOlderDemoScene(),
-        new BikeTestingScene(),
+        new MenuScene(),
+        new MotorcycleTestScene(),
+        new WheelBenchScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
@@ -49,6 +50,7 @@ public static class Boot
         // Last: it finishes the placeable templates registered above.
         EditorObjectTemplates.Register(runtime);
         FlipEffectTemplate.Register(runtime);
+        runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
         runtime.Scenes.AddRange(BuildList());
     }
 }

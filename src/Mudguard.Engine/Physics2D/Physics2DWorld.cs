@@ -12,10 +12,6 @@ namespace Mudguard.Engine;
 /// </summary>
 public sealed partial class Physics2DWorld
 {
-    /// <summary>Hook order of the step within the physics step (3D world 10, 3D contacts 30).</summary>
-    public const int StepOrder = 0;
-    public const int CallbackOrder = 20;
-
     internal readonly World Solver;
     readonly ContactTracker2D contacts;
     readonly List<BodyHost> writeOrder = new();
@@ -28,11 +24,11 @@ public sealed partial class Physics2DWorld
         contacts = new ContactTracker2D(this);
         Solver.ContactManager.BeginContact = contacts.OnSolverBegin;
         for (int i = 0; i < 32; i++) layerRows[i] = ~0u;
-        var rt = Runtime.Current;
-        rt.Hook(FramePhase.PhysicsStep, StepOrder, Step);
-        rt.Hook(FramePhase.PhysicsStep, CallbackOrder, contacts.Deliver);
-        rt.Hook(FramePhase.SceneUnload, 0, contacts.DropPending);
     }
+
+    // The frame's slots (see FrameSchedule); Step is the World2D slot.
+    internal void DeliverContacts() => contacts.Deliver();
+    internal void DropPendingContacts() => contacts.DropPending();
 
     /// <summary>The world of the current runtime, made on first use.</summary>
     public static Physics2DWorld Current => Runtime.Current.Service<Physics2DWorld>();

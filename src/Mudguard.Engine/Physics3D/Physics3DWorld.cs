@@ -49,10 +49,6 @@ public sealed partial class Physics3DWorld
         J.BroadPhaseFilter = new PairFilter(Layers);
         contacts = new ContactTracker3D(this);
         pointer = new PointerDispatcher3D(this);
-        runtime.Hook(FramePhase.Early, 50, pointer.Frame);
-        runtime.Hook(FramePhase.PhysicsStep, 10, Step);
-        runtime.Hook(FramePhase.PhysicsStep, 30, contacts.Dispatch);
-        runtime.Hook(FramePhase.SceneUnload, 10, OnSceneUnload);
         Runtime.StaticsReset += OnStaticsReset;
     }
 
@@ -87,6 +83,12 @@ public sealed partial class Physics3DWorld
         disposed = true;
         J.Dispose();
     }
+
+    // The frame's slots (see FrameSchedule).
+    internal void PointerFrame() => pointer.Frame();
+    internal void StepInFrame() => Step();
+    internal void DispatchContacts() => contacts.Dispatch();
+    internal void SceneUnloaded() => OnSceneUnload();
 
     void OnSceneUnload()
     {

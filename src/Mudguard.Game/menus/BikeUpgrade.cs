@@ -11,12 +11,12 @@ namespace Mudguard.Game;
 /// </summary>
 public partial class BikeUpgrade : Component
 {
-    public const string SelectedCarKey = "SelectedCar";
+    public static readonly string SelectedCarKey = StoredKeys.SelectedCar;
     public const string ConnectingText = "CONNECTING";
 
     public static BikeUpgrade? Instance;
-    /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile.</summary>
-    public static bool IsGamePaused;
+    /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile. Kept in <see cref="RideSession.Paused"/>.</summary>
+    public static bool IsGamePaused { get => RideSession.Paused; set => RideSession.Paused = value; }
     /// <summary>The items fitted in the garage, 1-based; they last until the game ends.</summary>
     public static int current_bike = 1, current_jacket = 1, current_pant = 1, current_helmet = 1;
 
@@ -121,7 +121,6 @@ public partial class BikeUpgrade : Component
     internal static void ResetStatics()
     {
         Instance = null;
-        IsGamePaused = false;
         current_bike = current_jacket = current_pant = current_helmet = 1;
     }
 }

@@ -9,8 +9,8 @@ namespace Mudguard.Game;
 /// </summary>
 public class LevelSelection_Zentar : Component
 {
-    /// <summary>The 1-based level in focus on the level strip; 0 until a level page sets it.</summary>
-    public static int SelectedLevel;
+    /// <summary>The 1-based level in focus on the level strip; 0 until a level page sets it. Kept in <see cref="RideSession.FocusedLevel"/>.</summary>
+    public static int SelectedLevel { get => RideSession.FocusedLevel; set => RideSession.FocusedLevel = value; }
 
     public Menu_Zentar? menuScriptRef;
     public UpgradePage_Zentar? upgradeScriptRef;
@@ -75,5 +75,4 @@ public class LevelSelection_Zentar : Component
         else Log.Warn("no garage page on the home canvas");
     }
 
-    internal static void ResetStatics() => SelectedLevel = 0;
 }

@@ -5,8 +5,8 @@ namespace Mudguard.Game;
 /// <summary>Places the built-in level in the level scene; in race mode hands the finish to the race display.</summary>
 public class LevelsManager : Component
 {
-    /// <summary>The built-in level being played (1-based once the level scene exists).</summary>
-    public static int levelToLoad;
+    /// <summary>The built-in level being played: 0-based as the menus set it, 1-based once the level scene exists. Kept in <see cref="RideSession.LevelToLoad"/>.</summary>
+    public static int levelToLoad { get => RideSession.LevelToLoad; set => RideSession.LevelToLoad = value; }
 
     /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
     public string[] levels_w1 = Array.Empty<string>();
@@ -18,12 +18,8 @@ public class LevelsManager : Component
     protected override void OnCreated()
     {
         Log.Info("ambient " + RenderSettings.Current.AmbientColor);
-        // Nothing stored yet: the level page's choice, else level 1, becomes the stored choice, so the
-        // score, the unlock and the placed level all speak of the same level.
-        if (!Settings.HasKey(GameController.SelectedLevelKey))
-            Settings.SetInt(GameController.SelectedLevelKey, Math.Max(1, LevelSelection_Zentar.SelectedLevel));
-        levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
-        if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
+        // The stored choice is the run's level, so the score, the unlock and the placed level all speak of it.
+        RideSession.BeginLevelScene();
 
         // Races are run in worlds 3 to 5 on the built-in tracks; without this a race would have no track at all.
         if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
@@ -48,5 +44,4 @@ public class LevelsManager : Component
     /// <summary>Has no caller.</summary>
     public static string GetThemeFrmLvl(int level) => "";
 
-    internal static void ResetStatics() => levelToLoad = 0;
 }

@@ -42,8 +42,7 @@ sealed class UserLevelRig : IDisposable
             {
                 Markers();
                 new SceneObject("Setup").Add<PlaceOnStart>();
-            }),
-            GameHarness.SceneOf("Menu", () => new SceneObject("OlderHome")));
+            }));
         foreach (var name in Templates)
             Game.Runtime.Templates.Register(LevelParser.ObjectTemplates + name, () => new SceneObject(name) { Tag = "Inventory" });
         Network.Check = () => true;

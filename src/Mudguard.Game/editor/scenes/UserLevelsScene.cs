@@ -94,13 +94,6 @@ public sealed class UserLevelsScene : SceneBuilder
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Transform.Position = EditorStage.PlayerStart + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(EditorStage.PlayerStart);
     }
 }

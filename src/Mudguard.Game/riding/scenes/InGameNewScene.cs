@@ -25,7 +25,7 @@ public sealed class InGameNewScene : SceneBuilder
         new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
         Effects();
         var hud = LevelHud.Build();
-        hud.Title.Content = "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
+        hud.Title.Content = "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
@@ -42,14 +42,7 @@ public sealed class InGameNewScene : SceneBuilder
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Transform.Position = BuiltInLevels.Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(BuiltInLevels.Start);
 
         // The coin confirmation floats in the top of the view, ahead of the camera.
         var info = new SceneObject("InfoText", cam.Transform);
@@ -77,10 +70,7 @@ public sealed class InGameNewScene : SceneBuilder
 
     static void Sun()
     {
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
-        var light = sun.Add<Light>();
-        light.Color = Palette.Sun; light.Intensity = 1.1f;
+        RideStage.Sun();
     }
 
     static void Sky() => Skies.Evening(30, 160);

@@ -11,11 +11,10 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 /// </summary>
 public abstract class PanelsRig : IDisposable
 {
-    /// <summary>Stand-ins for the scenes the panels go to, so their loads land somewhere.</summary>
+    /// <summary>A stand-in for the level scene the panels replay, so its loads land quickly; the older home is the real one.</summary>
     static SceneBuilder[] Destinations() => new[]
     {
         GameHarness.SceneOf(PanelRoads.LevelScene, () => { }),
-        GameHarness.SceneOf(PanelRoads.OlderHomeScene, () => { }),
     };
 
     protected readonly GameHarness game;
@@ -26,6 +25,8 @@ public abstract class PanelsRig : IDisposable
     {
         game = new GameHarness(Destinations());
         Links.Starter = psi => { opened.Add(psi.ArgumentList.Last()); return true; };
+        // The panels' own interstitial requests are under test here, so this network fills them.
+        ((DesktopAds)DeviceServices.Ads).InterstitialsFill = true;
         before?.Invoke();
         game.Runtime.Scenes.Loaded += loads.Add;
         game.Load(PanelsDemoScene.SceneName);
