@@ -34,7 +34,10 @@ public static class Boot
         new MenuScene(),
         new MotorcycleTestScene(),
         new WheelBenchScene(),
-    };
+        new OlderResultScene(OlderScenes.NewLevelComplete),
+        new OlderResultScene(OlderScenes.Gamewin),
+        new OlderResultScene(OlderScenes.Userlevelcomplete),
+    }.Concat(Enumerable.Range(1, OlderTrack.LevelCount).Select(n => new OlderLevelScene(n))).ToList();
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
     public static void Install(Runtime runtime)
@@ -51,6 +54,7 @@ public static class Boot
         EditorObjectTemplates.Register(runtime);
         FlipEffectTemplate.Register(runtime);
         runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
+        FireworksTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -145,6 +145,10 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
+        Level_User.ResetStatics();
+        ResultSums.ResetStatics();
+        RideClock.ResetStatics();
+        FireworksTemplate.ResetStatics();
         wheelalignment.ResetStatics();
         Levelcomplete.ResetStatics();
         camfollow.ResetStatics();

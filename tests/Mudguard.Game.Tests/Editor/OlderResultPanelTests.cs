@@ -59,9 +59,10 @@ public class OlderResultPanelTests
     [InlineData(2, -95, 3000)]
     [InlineData(2, 170, 1000)]
     [InlineData(3, 233, 3000)]
-    // Minutes and seconds are each compared on their own: 0:55 misses the seconds limit.
-    [InlineData(3, 55, 1000)]
-    public void TheTimeBonusGoesByTrackLengthWithMinutesAndSecondsComparedApart(int length, int clock, int bonus)
+    // The whole clock time is compared: 0:55 is well inside the longest track's 4:54.
+    [InlineData(3, 55, 3000)]
+    [InlineData(3, 294, 1000)]
+    public void TheTimeBonusGoesByTrackLengthOnTheWholeClockTime(int length, int clock, int bonus)
         => Assert.Equal(bonus, Levelcomplete.TimeBonusByLength(length, clock));
 
     [Fact]

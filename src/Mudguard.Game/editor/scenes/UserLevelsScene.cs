@@ -82,6 +82,8 @@ public sealed class UserLevelsScene : SceneBuilder
     static void Pause(Transform canvas)
     {
         var overlay = new SceneObject("Leveltarget").Add<Editortarget>();
+        overlay.Owner.Add<RideClock>();
+        overlay.Owner.Add<TimerScript>();
         var panel = EditorHud.Popup("PausePanel", canvas, "PAUSED", "",
             ("CONTINUE", Palette.ButtonGreen, overlay.continueGame), ("HOME", Palette.ButtonRed, overlay.GoHome));
         var button = PopupLooks.Action("PauseButton", canvas, "II", Palette.ButtonGrey, new Vector2(64, 64), Vector2.Zero, overlay.PauseGame, 30);
