@@ -62,7 +62,9 @@ internal sealed class BenchRun
         if (!Riding)
         {
             Riding = true;
-            phases.Add(("menu to first riding frame", SinceStart - rideAskedAt));
+            // Started on the ride itself (--scene), there was no menu to time it from.
+            if (rideAskedAt > 0) phases.Add(("menu to first riding frame", SinceStart - rideAskedAt));
+            else Mark($"first {scene} frame");
             return;
         }
         rideFrames++;
