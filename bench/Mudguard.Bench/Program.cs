@@ -18,6 +18,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.FirstOrDefault() == "cold") return ColdSceneBuild.Run(args.Skip(1));
         var filter = args.FirstOrDefault() ?? "";
         var benches = Assembly.GetExecutingAssembly().GetTypes()
             .Where(t => typeof(IBench).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract)

@@ -15,24 +15,66 @@ internal sealed class GameWindow : IDisposable
     ScreenDrawer? screen;
 
     readonly LogFile? log;
+    readonly BenchRun? bench;
 
-    public GameWindow(LaunchOptions options, LogFile? log = null) { this.options = options; this.log = log; }
+    public GameWindow(LaunchOptions options, LogFile? log = null)
+    {
+        this.options = options;
+        this.log = log;
+        if (options.Bench) bench = new BenchRun();
+    }
 
     bool Scripted => options.Frames.HasValue;
+    /// <summary>Frames go as fast as they can, so their times measure the work, not the wait.</summary>
+    bool Uncapped => Scripted || bench != null;
+
+    /// <summary>
+    /// Opens the window. Multisampling costs a software rasteriser nearly half its frame, so unless
+    /// the command line says otherwise it is used only on a graphics card: the window opens without
+    /// it, and opens again with it when the driver turns out not to be a software one.
+    /// </summary>
+    void OpenWindow()
+    {
+        void Open(bool msaa)
+        {
+            var flags = ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0);
+            if (!Uncapped) flags |= ConfigFlags.VSyncHint;
+            Raylib.SetConfigFlags(flags);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(1280, 720, "Mudguard");
+        }
+        Multisampled = options.Msaa ?? false;
+        Open(Multisampled);
+        Driver = GlDriver.Query();
+        if (options.Msaa == null && !Driver.Software)
+        {
+            Raylib.CloseWindow();
+            Open(Multisampled = true);
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetTargetFPS(Uncapped ? 0 : 60);
+    }
+
+    GlDriver Driver = GlDriver.Unknown;
+    bool Multisampled;
+
+    /// <summary>A frame of the window's background, so the window shows at once while the game is made.</summary>
+    static void ShowBlankFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
 
     public int Run(Func<ISettingsStore> makeSettings)
     {
-        var flags = ConfigFlags.ResizableWindow | (options.NoMsaa ? 0 : ConfigFlags.Msaa4xHint);
-        if (!Scripted) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(1280, 720, "Mudguard");
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        Raylib.SetWindowMinSize(320, 240);
-        // A scripted run goes as fast as it can, so its frame times measure the work, not the wait.
-        Raylib.SetTargetFPS(Scripted ? 0 : 60);
+        OpenWindow();
+        bench?.Mark("window open");
+        ShowBlankFrame();
+        bench?.Mark("blank frame shown");
 
-        textures = new TextureCache();
+        textures = new TextureCache(blendMipLevels: !Driver.Software);
         meshes = new MeshCache();
         // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -41,13 +83,14 @@ internal sealed class GameWindow : IDisposable
         TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
         scene = new SceneRenderer(textures, meshes, fonts);
         screen = new ScreenDrawer(textures, fonts);
+        bench?.Mark("fonts and shaders");
 
         var runtime = Runtime.Reset(makeSettings());
         Mudguard.Game.Boot.Install(runtime);
         ScreenGrabber.Install();
-        _ = Mudguard.Game.Sounds.WarmUp();
         var audio = new AudioOutput();
         audio.Start();
+        bench?.Mark("game installed");
         if (runtime.Scenes.Count == 0) { Console.Error.WriteLine("the build list is empty"); return 2; }
         if (options.Scene != null)
         {
@@ -60,6 +103,7 @@ internal sealed class GameWindow : IDisposable
             runtime.Scenes.LoadNow(options.Scene);
         }
         else runtime.Scenes.LoadNow(0);
+        bench?.Mark($"{runtime.Scenes.ActiveName} built");
 
         var stats = new FrameStats();
         int frame = 0;
@@ -69,11 +113,18 @@ internal sealed class GameWindow : IDisposable
             Screen.Width = Raylib.GetScreenWidth();
             Screen.Height = Raylib.GetScreenHeight();
             InputPump.Pump(rt.Input);
-            rt.Frame(Scripted ? 1f / 60f : Raylib.GetFrameTime());
+            bench?.BeforeFrame(rt.Input);
+            // The bench's ride steps the game at a fixed rate like a scripted run, so every run rides alike.
+            rt.Frame(Scripted || bench is { Riding: true } ? 1f / 60f : Raylib.GetFrameTime());
             audio.Update();
 
             textures.BeginFrame();
             meshes.BeginFrame();
+            scene.NotePictures();
+            foreach (var item in rt.Service<ScreenLayer>().List.Items)
+                if (item is DrawList2D.Quad q) textures.WillDraw(q.Texture);
+                else if (item is DrawList2D.Polygon p) textures.WillDraw(p.Texture);
+            textures.PaintAhead();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw();
@@ -85,11 +136,21 @@ internal sealed class GameWindow : IDisposable
             Raylib.EndDrawing();
             stats.Lap();
             log?.Flush();
+            if (bench != null)
+            {
+                bench.AfterFrame(rt, scene.DrawCalls, scene.Vertices);
+                if (bench.Done) break;
+            }
             if (last) break;
         }
         audio.Stop();
         Runtime.Current.Settings.Save();
         if (Scripted) Console.WriteLine(stats.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        if (bench != null)
+        {
+            Console.WriteLine($"bench GL renderer: {Driver.Renderer}{(Driver.Software ? " (software)" : "")}, multisampling {(Multisampled ? "on" : "off")}");
+            Console.WriteLine(bench.Report(textures.Held()));
+        }
         return 0;
     }
 

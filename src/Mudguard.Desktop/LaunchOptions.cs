@@ -1,14 +1,16 @@
 namespace Mudguard.Desktop;
 
-/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --no-msaa, --verbose; the rest is passed on.</summary>
+/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --msaa, --no-msaa, --bench, --verbose; the rest is passed on.</summary>
 public sealed class LaunchOptions
 {
     public string? Scene { get; private set; }
     /// <summary>Run this many frames at a fixed 1/60 s each, then exit.</summary>
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
-    /// <summary>Skip multisampling (faster on software renderers).</summary>
-    public bool NoMsaa { get; private set; }
+    /// <summary>Multisampling asked for (true), refused (false) or left to the driver's kind (null: off on a software rasteriser).</summary>
+    public bool? Msaa { get; private set; }
+    /// <summary>Time the start-up and a scripted ride and print the figures (see docs/performance.md).</summary>
+    public bool Bench { get; private set; }
     /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; private set; }
     public string[] All { get; private set; } = Array.Empty<string>();
@@ -27,7 +29,9 @@ public sealed class LaunchOptions
                     else throw new ArgumentException("--frames needs a positive number");
                     break;
                 case "--screenshot": o.Screenshot = Next(); break;
-                case "--no-msaa": o.NoMsaa = true; break;
+                case "--no-msaa": o.Msaa = false; break;
+                case "--msaa": o.Msaa = true; break;
+                case "--bench": o.Bench = true; break;
                 case "--verbose": o.Verbose = true; break;
             }
         }

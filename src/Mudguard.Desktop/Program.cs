@@ -6,6 +6,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The music takes a while to make: start on it while the window opens.
+        _ = Mudguard.Game.Sounds.WarmUp();
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
         Mudguard.Game.Addresses.Register();
         var dataFolder = DataFolder.Resolve(args);

@@ -6,18 +6,46 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// Draws the 3D view: for each camera in depth order, clear its viewport, draw the sky, the opaque
-/// meshes, then blended meshes, sprites, particles and 3D texts from far to near.
+/// meshes, then blended meshes, sprites, particles and 3D texts from far to near. Each material is
+/// drawn with the variant of the surface shader that does only the per-pixel work it needs.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    // Uniform slots of the surface shaders.
+    const int UvTransform = 0, Shine = 1, Emission = 2, SunDir = 3, SunColor = 4, Ambient = 5, PointCount = 6,
+        PointPos = 7, PointColor = 8, PointRange = 9, ViewPos = 10, FogParams = 11, FogColor = 12;
+    static readonly string[] surfaceUniforms =
+        { "uvTransform", "shine", "emission", "sunDir", "sunColor", "ambient", "pointCount", "pointPos", "pointColor", "pointRange", "viewPos", "fogParams", "fogColor" };
+    // Uniform slots of the sky shader.
+    const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, UseTexture = 4, OrthoSky = 5, SkyRays = 6;
+    static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "useTexture", "orthoSky", "skyRays" };
+
     readonly TextureCache textures;
     readonly MeshCache meshes;
     readonly FontSet fonts;
-    readonly GpuShader surface = new(ShaderSource.SurfaceVertex, ShaderSource.SurfaceFragment);
-    readonly GpuShader sky = new(ShaderSource.SkyVertex, ShaderSource.SkyFragment);
+    readonly Dictionary<SurfaceFeatures, GpuShader> surfaces = new();
+    readonly GpuShader sky = new(ShaderSource.SkyVertex, ShaderSource.SkyFragment, skyUniforms);
     readonly WorldQuads quads;
-    readonly E.Mesh skyMesh = E.MeshPrimitives.Sphere(1f, 32, 16);
+    readonly E.Mesh skyQuad = ViewQuad();
+    // Kept from frame to frame, so drawing a frame makes no garbage.
+    readonly List<Item> opaque = new(), blended = new();
+    readonly Vector3[] pointPos = new Vector3[ShaderSource.MaxPointLights], pointColor = new Vector3[ShaderSource.MaxPointLights];
+    readonly float[] pointRange = new float[ShaderSource.MaxPointLights];
+    int pass, pointCount;
+    SurfaceFeatures passFeatures;
+    E.Camera? passCamera;
+    E.RenderSettings? passSettings;
+    E.Light? passSun;
     Material material;
+
+    /// <summary>One renderer to draw, with what it is sorted by.</summary>
+    readonly record struct Item(E.Renderer Renderer, int Queue, int Order, float Depth);
+
+    // Opaque: by queue, then near to far so hidden surfaces fail the depth test before any shading.
+    static readonly Comparison<Item> nearFirst = (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth.CompareTo(b.Depth);
+    // Blended: by queue, then sorting order, then far to near.
+    static readonly Comparison<Item> farFirst = (a, b) =>
+        a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth);
 
     public SceneRenderer(TextureCache textures, MeshCache meshes, FontSet fonts)
     {
@@ -30,10 +58,40 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Meshes drawn this frame, for the stats line.</summary>
     public int DrawCalls { get; private set; }
+    /// <summary>Vertices of the meshes drawn this frame.</summary>
+    public int Vertices { get; private set; }
+
+    /// <summary>The view's corners, -1..1: the sky is drawn over them.</summary>
+    static E.Mesh ViewQuad()
+    {
+        var m = new E.Mesh("sky quad")
+        {
+            Vertices = new[] { new Vector3(-1, -1, 0), new Vector3(1, -1, 0), new Vector3(1, 1, 0), new Vector3(-1, 1, 0) },
+        };
+        m.Triangles = new[] { 0, 1, 2, 0, 2, 3 };
+        return m.Freeze();
+    }
+
+    /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
+    public void NotePictures()
+    {
+        foreach (var rd in E.SceneObject.FindAll<E.Renderer>())
+        {
+            if (!rd.IsVisible) continue;
+            switch (rd)
+            {
+                case E.MeshRenderer mr:
+                    foreach (var m in mr.SharedMaterials) textures.WillDraw(m?.MainTexture);
+                    break;
+                case E.SpriteRenderer sr: textures.WillDraw(sr.Sprite?.Texture); break;
+            }
+        }
+    }
 
     public void Draw()
     {
         DrawCalls = 0;
+        Vertices = 0;
         var settings = E.RenderSettings.Current;
         var lights = E.Light.All();
         var renderers = E.SceneObject.FindAll<E.Renderer>();
@@ -54,33 +112,36 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Clear(cam);
 
         BeginView(cam);
-        if (cam.ClearFlags == E.CameraClear.Skybox) DrawSky(cam, settings);
-        SetFrameUniforms(cam, settings, lights);
+        BeginPass(cam, settings, lights);
 
-        var opaque = new List<(E.MeshRenderer r, int queue, float dist)>();
-        var blended = new List<(E.Renderer r, int queue, float dist)>();
-        var camPos = cam.Transform.Position;
+        opaque.Clear();
+        blended.Clear();
         foreach (var rd in renderers)
         {
             if (!rd.IsVisible || !cam.Draws(rd.Owner.Layer)) continue;
             if (rd is E.MeshRenderer mr)
             {
-                if (!cam.MightSee(mr.WorldBounds)) continue;
-                var m = mr.SharedMaterial!;
-                if (mr.SharedMaterials.Any(x => x.IsBlended)) blended.Add((rd, m.RenderQueue, Depth(cam, mr.WorldBounds.Center)));
-                else opaque.Add((mr, m.RenderQueue, Depth(cam, mr.WorldBounds.Center)));
+                var bounds = mr.WorldBounds;
+                if (!cam.MightSee(bounds)) continue;
+                var item = new Item(rd, mr.SharedMaterial!.RenderQueue, rd.SortingOrder, Depth(cam, bounds.Center));
+                if (AnyBlended(mr.SharedMaterials)) blended.Add(item);
+                else opaque.Add(item);
             }
-            else blended.Add((rd, E.Material.TransparentQueue, Depth(cam, rd.Transform.Position)));
+            else blended.Add(new Item(rd, E.Material.TransparentQueue, rd.SortingOrder, Depth(cam, rd.Transform.Position)));
         }
+        // One in-place sort of each list, no copies.
+        opaque.Sort(nearFirst);
+        blended.Sort(farFirst);
 
         Rlgl.SetCullFace(0); // engine front faces wind clockwise on screen: cull the library's "front"
-        // Near to far, so hidden surfaces fail the depth test before any shading.
-        foreach (var (mr, _, _) in opaque.OrderBy(o => o.queue).ThenBy(o => o.dist)) DrawMesh(mr);
+        foreach (var it in opaque) DrawMesh((E.MeshRenderer)it.Renderer);
+        // After the opaque meshes, at the far plane: only the pixels they left open are shaded.
+        if (cam.ClearFlags == E.CameraClear.Skybox) DrawSky(cam, settings);
 
         Rlgl.DrawRenderBatchActive();
-        foreach (var (rd, _, _) in blended.OrderBy(b => b.queue).ThenBy(b => b.r.SortingOrder).ThenByDescending(b => b.dist))
+        foreach (var it in blended)
         {
-            switch (rd)
+            switch (it.Renderer)
             {
                 case E.MeshRenderer mr: DrawMesh(mr); break;
                 case E.SpriteRenderer sr: quads.Sprite(sr); break;
@@ -96,6 +157,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     static float Depth(E.Camera cam, Vector3 p) => Vector3.Transform(p, cam.WorldToCamera).Z;
+
+    static bool AnyBlended(E.Material[] mats)
+    {
+        foreach (var m in mats) if (m.IsBlended) return true;
+        return false;
+    }
 
     void Clear(E.Camera cam)
     {
@@ -129,63 +196,114 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
     }
 
+    /// <summary>
+    /// The sky: one quad over the view whose corners carry the directions their rays look along,
+    /// so each pixel gets the colour a sphere round the camera would show there, without drawing one.
+    /// It lies at the far plane and is drawn after the opaque meshes, so the depth test keeps it to
+    /// the pixels nothing covers.
+    /// </summary>
     void DrawSky(E.Camera cam, E.RenderSettings s)
     {
         var useTex = s.Sky == E.SkyKind.Texture && s.SkyTexture != null;
-        sky.Set("skyTop", Gl.Rgb(s.SkyTop));
-        sky.Set("skyHorizon", Gl.Rgb(s.SkyHorizon));
-        sky.Set("skyBottom", Gl.Rgb(s.SkyBottom));
-        sky.Set("sharpness", MathF.Max(0.1f, s.SkyHorizonSharpness));
-        sky.Set("useTexture", useTex ? 1 : 0);
-        var radius = (cam.Near + cam.Far) * 0.5f;
-        Matrix4x4 model;
+        sky.Set(SkyTop, Gl.Rgb(s.SkyTop));
+        sky.Set(SkyHorizon, Gl.Rgb(s.SkyHorizon));
+        sky.Set(SkyBottom, Gl.Rgb(s.SkyBottom));
+        sky.Set(Sharpness, MathF.Max(0.1f, s.SkyHorizonSharpness));
+        sky.Set(UseTexture, useTex ? 1 : 0);
+        sky.Set(OrthoSky, cam.Orthographic ? 1 : 0);
+        Vector3 right, up, ahead;
         if (cam.Orthographic)
         {
-            // Parallel rays would all see one colour: stretch the sky over the view instead.
-            // Its middle sits halfway down the view so no part of it falls behind the near plane.
-            var hh = cam.OrthographicSize; var hw = hh * cam.Aspect;
-            model = Matrix4x4.CreateScale(hw * 1.5f, hh * 1.5f, (cam.Far - cam.Near) * 0.45f)
-                    * Matrix4x4.CreateTranslation(0, 0, radius)
-                    * Matrix4x4.CreateFromQuaternion(cam.Transform.Rotation);
+            // Parallel rays would all see one colour: the sky's height runs over the view instead,
+            // from -2/3 at its bottom edge to 2/3 at its top.
+            right = new Vector3(1 / 1.5f, 0, 0); up = new Vector3(0, 1 / 1.5f, 0); ahead = Vector3.Zero;
         }
-        else model = Matrix4x4.CreateScale(radius);
-        model *= Matrix4x4.CreateTranslation(cam.Transform.Position);
-        Rlgl.DisableDepthTest();
+        else
+        {
+            var t = MathF.Tan(cam.FieldOfView * 0.5f * E.MathX.Deg2Rad);
+            var rot = cam.Transform.Rotation;
+            right = Vector3.Transform(Vector3.UnitX, rot) * t * cam.Aspect;
+            up = Vector3.Transform(Vector3.UnitY, rot) * t;
+            ahead = Vector3.Transform(Vector3.UnitZ, rot);
+        }
+        // Column-vector form, columns right, up, ahead: the ray at view corner (x, y) is right x + up y + ahead.
+        sky.Set(SkyRays, new Matrix4x4(
+            right.X, up.X, ahead.X, 0,
+            right.Y, up.Y, ahead.Y, 0,
+            right.Z, up.Z, ahead.Z, 0,
+            0, 0, 0, 1));
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         material.Shader = sky.Shader;
         material.Maps[0].Texture = textures.Get(useTex ? s.SkyTexture : null);
         material.Maps[0].Color = Raylib_cs.Color.White;
-        foreach (var g in meshes.Get(skyMesh, 0)) Raylib.DrawMesh(g, material, Gl.Rl(model));
+        foreach (var g in meshes.Get(skyQuad, 0)) Raylib.DrawMesh(g, material, Matrix4x4.Identity);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
     }
 
-    void SetFrameUniforms(E.Camera cam, E.RenderSettings s, List<E.Light> lights)
+    /// <summary>Takes the camera's lights and fog for this pass; each shader variant gets them when it is first used in it.</summary>
+    void BeginPass(E.Camera cam, E.RenderSettings s, List<E.Light> lights)
     {
-        var sun = lights.FirstOrDefault(l => l.Kind == E.LightKind.Directional);
-        surface.Set("sunDir", sun?.Direction ?? new Vector3(0, -1, 0));
-        surface.Set("sunColor", sun == null ? Vector3.Zero : Gl.Rgb(sun.Color) * sun.Intensity);
-        surface.Set("ambient", Gl.Rgb(s.AmbientColor));
-        var points = lights.Where(l => l.Kind == E.LightKind.Point).Take(ShaderSource.MaxPointLights).ToList();
-        var pos = new Vector3[ShaderSource.MaxPointLights];
-        var col = new Vector3[ShaderSource.MaxPointLights];
-        var range = new float[ShaderSource.MaxPointLights];
-        for (int i = 0; i < points.Count; i++)
+        pass++;
+        passCamera = cam;
+        passSettings = s;
+        passSun = null;
+        pointCount = 0;
+        foreach (var l in lights)
         {
-            pos[i] = points[i].Transform.Position;
-            col[i] = Gl.Rgb(points[i].Color) * points[i].Intensity;
-            range[i] = MathF.Max(0.01f, points[i].Range);
+            if (l.Kind == E.LightKind.Directional) { passSun ??= l; continue; }
+            if (l.Kind != E.LightKind.Point || pointCount >= ShaderSource.MaxPointLights) continue;
+            pointPos[pointCount] = l.Transform.Position;
+            pointColor[pointCount] = Gl.Rgb(l.Color) * l.Intensity;
+            pointRange[pointCount] = MathF.Max(0.01f, l.Range);
+            pointCount++;
         }
-        surface.Set("pointCount", points.Count);
-        surface.Set("pointPos", pos);
-        surface.Set("pointColor", col);
-        surface.Set("pointRange", range);
-        surface.Set("viewPos", cam.Transform.Position);
-        surface.Set("fogMode", !s.Fog ? 0 : s.FogMode switch { E.FogMode.Linear => 1, E.FogMode.Exponential => 2, _ => 3 });
-        surface.Set("fogParams", new Vector3(s.FogDensity, s.FogStart, s.FogEnd));
-        surface.Set("fogColor", Gl.Rgb(s.FogColor));
+        for (int i = pointCount; i < ShaderSource.MaxPointLights; i++) { pointPos[i] = default; pointColor[i] = default; pointRange[i] = 0; }
+        passFeatures = pointCount > 0 ? SurfaceFeatures.PointLights : SurfaceFeatures.None;
+        if (s.Fog)
+            passFeatures |= s.FogMode switch
+            {
+                E.FogMode.Linear => SurfaceFeatures.FogLinear,
+                E.FogMode.Exponential => SurfaceFeatures.FogExponential,
+                _ => SurfaceFeatures.FogExponentialSquared,
+            };
+    }
+
+    /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
+    GpuShader SurfaceFor(E.Material m)
+    {
+        var f = passFeatures;
+        if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
+        if (m.IsLit)
+        {
+            f |= SurfaceFeatures.Lit;
+            if (m.DoubleSided) f |= SurfaceFeatures.DoubleSided;
+            if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
+        }
+        else f &= ~SurfaceFeatures.PointLights;
+        if (m.Emission.R > 0 || m.Emission.G > 0 || m.Emission.B > 0) f |= SurfaceFeatures.Emissive;
+        if (!surfaces.TryGetValue(f, out var sh))
+            surfaces[f] = sh = new GpuShader(ShaderSource.SurfaceVertex, ShaderSource.SurfaceFragment(f), surfaceUniforms);
+        if (sh.Pass != pass)
+        {
+            sh.Pass = pass;
+            var s = passSettings!;
+            sh.Set(SunDir, passSun?.Direction ?? new Vector3(0, -1, 0));
+            sh.Set(SunColor, passSun == null ? Vector3.Zero : Gl.Rgb(passSun.Color) * passSun.Intensity);
+            sh.Set(Ambient, Gl.Rgb(s.AmbientColor));
+            if (f.HasFlag(SurfaceFeatures.PointLights))
+            {
+                sh.Set(PointCount, pointCount);
+                sh.Set(PointPos, pointPos);
+                sh.Set(PointColor, pointColor);
+                sh.Set(PointRange, pointRange);
+            }
+            sh.Set(ViewPos, passCamera!.Transform.Position);
+            sh.Set(FogParams, new Vector3(s.FogDensity, s.FogStart, s.FogEnd));
+            sh.Set(FogColor, Gl.Rgb(s.FogColor));
+        }
+        return sh;
     }
 
     /// <summary>Draws a mesh renderer's sub-meshes; only blended materials leave depth unwritten.</summary>
@@ -200,11 +318,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.Color.A <= 0.001f) continue;
             if (m.IsBlended) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
-            surface.Set("uvTransform", new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
-            surface.Set("lit", m.IsLit ? 1 : 0);
-            surface.Set("doubleSided", m.DoubleSided ? 1 : 0);
-            surface.Set("shine", m.Shine);
-            surface.Set("emission", Gl.Rgb(m.Emission));
+            var surface = SurfaceFor(m);
+            surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
+            surface.Set(Shine, m.Shine);
+            surface.Set(Emission, Gl.Rgb(m.Emission));
             material.Shader = surface.Shader;
             material.Maps[0].Texture = textures.Get(m.MainTexture);
             material.Maps[0].Color = Gl.Rl(m.Color);
@@ -212,6 +329,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 Raylib.DrawMesh(g, material, model);
                 DrawCalls++;
+                Vertices += g.VertexCount;
             }
             if (m.DoubleSided) Rlgl.EnableBackfaceCulling();
         }
@@ -220,7 +338,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        surface.Dispose();
+        foreach (var sh in surfaces.Values) sh.Dispose();
         sky.Dispose();
         quads.Dispose();
     }

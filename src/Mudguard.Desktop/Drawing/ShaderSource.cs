@@ -27,8 +27,25 @@ internal static class ShaderSource
         }
         """;
 
-    public const string SurfaceFragment = """
-        #version 330
+    /// <summary>
+    /// The surface shader's pixel stage, built for one set of features so a pixel does only the work
+    /// its material and the scene need (a software rasteriser runs both sides of every branch).
+    /// </summary>
+    public static string SurfaceFragment(SurfaceFeatures f)
+    {
+        var defines = new System.Text.StringBuilder();
+        if (f.HasFlag(SurfaceFeatures.Textured)) defines.Append("#define TEXTURED\n");
+        if (f.HasFlag(SurfaceFeatures.Lit)) defines.Append("#define LIT\n");
+        if (f.HasFlag(SurfaceFeatures.DoubleSided)) defines.Append("#define DOUBLE_SIDED\n");
+        if (f.HasFlag(SurfaceFeatures.Shiny)) defines.Append("#define SHINY\n");
+        if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
+        if (f.HasFlag(SurfaceFeatures.Emissive)) defines.Append("#define EMISSIVE\n");
+        var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
+        if (fog > 0) defines.Append($"#define FOG {fog}\n");
+        return "#version 330\n" + defines + SurfaceFragmentBody;
+    }
+
+    const string SurfaceFragmentBody = """
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
@@ -36,8 +53,6 @@ internal static class ShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec4 uvTransform;   // scale xy, offset zw
-        uniform int lit;
-        uniform int doubleSided;
         uniform float shine;
         uniform vec3 emission;
         uniform vec3 sunDir;        // direction the light travels
@@ -48,57 +63,79 @@ internal static class ShaderSource
         uniform vec3 pointColor[4];
         uniform float pointRange[4];
         uniform vec3 viewPos;
-        uniform int fogMode;        // 0 none, 1 linear, 2 exp, 3 exp squared
         uniform vec3 fogParams;     // density, start, end
         uniform vec3 fogColor;
         out vec4 finalColor;
 
         void main() {
+        #ifdef TEXTURED
             // Engine texture coordinates start at the bottom of the picture; rows are stored from the top.
             vec2 uv = fragUv * uvTransform.xy + uvTransform.zw;
             uv.y = 1.0 - uv.y;
             vec4 albedo = texture(texture0, uv) * colDiffuse * fragColor;
+        #else
+            vec4 albedo = colDiffuse * fragColor;
+        #endif
             vec3 c = albedo.rgb;
+        #ifdef LIT
+            vec3 n = normalize(fragNormal);
+        #if defined(DOUBLE_SIDED) || defined(SHINY)
             vec3 v = normalize(viewPos - fragPos);
-            if (lit == 1) {
-                vec3 n = normalize(fragNormal);
-                if (doubleSided == 1 && dot(n, v) < 0.0) n = -n;
-                vec3 l = -normalize(sunDir);
-                float nl = max(dot(n, l), 0.0);
-                // Sky light from above, bounce light from below.
-                vec3 light = ambient * (0.8 + 0.2 * n.y) + sunColor * nl;
-                vec3 h = normalize(l + v);
-                vec3 spec = sunColor * pow(max(dot(n, h), 0.0), 8.0 + shine * 88.0) * shine * step(0.0, nl);
-                for (int i = 0; i < 4; i++) {
-                    if (i >= pointCount) break;
-                    vec3 d = pointPos[i] - fragPos;
-                    float dist = length(d);
-                    float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
-                    light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
-                }
-                c = albedo.rgb * light + spec;
+        #endif
+        #ifdef DOUBLE_SIDED
+            if (dot(n, v) < 0.0) n = -n;
+        #endif
+            vec3 l = -normalize(sunDir);
+            float nl = max(dot(n, l), 0.0);
+            // Sky light from above, bounce light from below.
+            vec3 light = ambient * (0.8 + 0.2 * n.y) + sunColor * nl;
+        #ifdef POINT_LIGHTS
+            for (int i = 0; i < 4; i++) {
+                if (i >= pointCount) break;
+                vec3 d = pointPos[i] - fragPos;
+                float dist = length(d);
+                float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
             }
+        #endif
+            c = albedo.rgb * light;
+        #ifdef SHINY
+            vec3 h = normalize(l + v);
+            c += sunColor * pow(max(dot(n, h), 0.0), 8.0 + shine * 88.0) * shine * step(0.0, nl);
+        #endif
+        #endif
+        #ifdef EMISSIVE
             c += emission;
-            if (fogMode > 0) {
-                float dist = length(viewPos - fragPos);
-                float f;
-                if (fogMode == 1) f = clamp((dist - fogParams.y) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
-                else if (fogMode == 2) f = 1.0 - exp(-fogParams.x * dist);
-                else f = 1.0 - exp(-(fogParams.x * dist) * (fogParams.x * dist));
-                c = mix(c, fogColor, f);
-            }
+        #endif
+        #ifdef FOG
+            float dist = length(viewPos - fragPos);
+        #if FOG == 1
+            float f = clamp((dist - fogParams.y) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
+        #elif FOG == 2
+            float f = 1.0 - exp(-fogParams.x * dist);
+        #else
+            float f = 1.0 - exp(-(fogParams.x * dist) * (fogParams.x * dist));
+        #endif
+            c = mix(c, fogColor, f);
+        #endif
             finalColor = vec4(c, albedo.a);
         }
         """;
 
+    /// <summary>
+    /// The sky is one quad over the whole view: each corner carries the direction its ray looks
+    /// along (rays are linear across the screen), so the pixel stage sees what a sphere round the
+    /// camera would have shown there, at a quarter of the cost.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
-        in vec3 vertexPosition;
-        uniform mat4 mvp;
+        in vec3 vertexPosition;     // x, y: the corner in the view (-1..1)
+        uniform mat4 skyRays;       // view corner to ray direction
         out vec3 dir;
         void main() {
-            dir = vertexPosition;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            dir = (skyRays * vec4(vertexPosition.xy, 1.0, 0.0)).xyz;
+            // Just inside the far plane, so it passes the depth test only where nothing was drawn.
+            gl_Position = vec4(vertexPosition.xy, 0.999999, 1.0);
         }
         """;
 
@@ -110,10 +147,11 @@ internal static class ShaderSource
         uniform vec3 skyBottom;
         uniform float sharpness;
         uniform int useTexture;
+        uniform int orthoSky;          // orthographic: dir already holds the height on the sky
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main() {
-            vec3 d = normalize(dir);
+            vec3 d = orthoSky == 1 ? dir : normalize(dir);
             vec3 c;
             if (useTexture == 1) {
                 vec2 uv = vec2(atan(d.z, d.x) / 6.2831853 + 0.5, 0.5 - asin(clamp(d.y, -1.0, 1.0)) / 3.1415927);

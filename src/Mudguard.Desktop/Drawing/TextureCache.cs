@@ -6,14 +6,23 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// Engine textures on the graphics card: uploaded on first use and again when their version
-/// changes; ones unused for a while are freed.
+/// changes; ones unused for a while are freed. A frozen picture with a recipe lets its pixels go
+/// after the upload (it paints them again if they are read).
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     sealed class Entry { public Texture2D Gpu; public int Version; public int LastUsed; public float ScaleX = 1, ScaleY = 1; }
 
     readonly Dictionary<E.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly TextureFilter smoothFilter;
     int frame;
+
+    /// <param name="blendMipLevels">Smooth pictures blend the two nearest mip levels (trilinear); a software
+    /// rasteriser reads only the nearest one, half the texture reads for a look that hardly differs.</param>
+    public TextureCache(bool blendMipLevels = true)
+    {
+        smoothFilter = blendMipLevels ? TextureFilter.Trilinear : TextureFilter.Bilinear;
+    }
 
     public Texture2D White { get; } = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
@@ -26,6 +35,32 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     public Texture2D Get(E.Texture? t) => t == null ? White : Resolve(t).Gpu;
+
+    readonly List<E.Texture> unpainted = new();
+
+    /// <summary>Notes a picture this frame will draw, so <see cref="PaintAhead"/> can paint it beforehand.</summary>
+    public void WillDraw(E.Texture? t)
+    {
+        if (t != null && !t.Painted && !entries.ContainsKey(t)) unpainted.Add(t);
+    }
+
+    /// <summary>
+    /// Paints the pictures noted since the last call on all cores at once (their recipes paint
+    /// independent pixels), so a scene's first frame does not paint them one after another.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (unpainted.Count > 1) Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Texture>(), t => _ = t.Pixels);
+        unpainted.Clear();
+    }
+
+    /// <summary>Pictures on the card and their bytes (mip levels counted), for the bench.</summary>
+    public (int count, long bytes) Held()
+    {
+        long b = 0;
+        foreach (var e in entries.Values) b += (long)e.Gpu.Width * e.Gpu.Height * 4 * (e.Gpu.Mipmaps > 1 ? 4 : 3) / 3;
+        return (entries.Count, b);
+    }
 
     /// <summary>Card pixels per engine pixel (a decoded picture may differ from the engine's size).</summary>
     public (float x, float y) Scale(E.Texture t) { var e = Resolve(t); return (e.ScaleX, e.ScaleY); }
@@ -72,11 +107,13 @@ internal sealed unsafe class TextureCache : IDisposable
         if (t.Smooth)
         {
             Raylib.GenTextureMipmaps(ref gpu);
-            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(gpu, smoothFilter);
         }
         else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         e.Gpu = gpu;
+        // A shared picture painted by a recipe needs no copy in memory once it is on the card.
+        t.ReleasePixels();
     }
 
     static bool IsJpeg(byte[] b) => b.Length > 2 && b[0] == 0xFF && b[1] == 0xD8;

@@ -37,4 +37,39 @@ public class SharedLooksTests
         Assert.Equal(made, TextureMaker.CachedCount);
         Assert.True(made > 20, $"only {made} pictures on the home scene");
     }
+
+    [Fact]
+    public void BikesOfOneSizeShareTheirMeshesButWearTheirOwnPaint()
+    {
+        using var game = new GameHarness();
+        var d = new BikeDims(Wheelbase: 1.4321f);
+        MeshRenderer Frame(BikePaint p)
+        {
+            var root = new SceneObject("bike");
+            BikeLooks.Frame(root.Transform, d, p);
+            return root.Transform.Find("frame_look")!.Owner.Get<MeshRenderer>()!;
+        }
+        var red = BikeLooks.Paint(1);
+        var blue = BikeLooks.Paint(2);
+        var a = Frame(red);
+        var b = Frame(blue);
+        Assert.Same(a.Mesh, b.Mesh);
+        Assert.True(a.Mesh!.Frozen);
+        Assert.Contains(red.Tank, a.SharedMaterials);
+        Assert.Contains(blue.Tank, b.SharedMaterials);
+        Assert.DoesNotContain(red.Tank, b.SharedMaterials);
+        Assert.Equal(a.SharedMaterials.Select(m => m.Name), b.SharedMaterials.Select(m => m.Name));
+
+        // A paint that gives two roles one material draws them as one sub-mesh: it gets a mesh of its own.
+        var one = new Material("one colour", Palette.Red);
+        var plain = new BikePaint
+        {
+            Number = 3, Frame = one, Plastic = one, Tank = red.Tank, Seat = red.Seat, Rubber = red.Rubber, Chrome = red.Chrome,
+            Alloy = red.Alloy, Dark = red.Dark, Rim = red.Rim, Spring = red.Spring, Plate = red.Plate,
+        };
+        var c = Frame(plain);
+        Assert.NotSame(a.Mesh, c.Mesh);
+        Assert.Equal(c.Mesh!.SubmeshCount, c.SharedMaterials.Length);
+        Assert.Equal(a.SharedMaterials.Length - 1, c.SharedMaterials.Length);
+    }
 }

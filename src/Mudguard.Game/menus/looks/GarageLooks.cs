@@ -19,7 +19,7 @@ public static class GarageLooks
     public static Texture?[] PantsList(int count) => Enumerable.Range(1, count).Select(n => (Texture?)Pants(n)).ToArray();
 
     /// <summary>The tile of item n in a category: the item's colours in a band and its number.</summary>
-    public static Sprite ItemTile(int category, int item) => new(TextureMaker.Keep($"garage tile {category} {item}", () =>
+    public static Sprite ItemTile(int category, int item) => new(TextureMaker.Keep($"garage tile {category} {item}", Tile, Tile, () =>
     {
         var (main, accent) = category is 0 or 4 ? BikeLooks.Colours(item) : (OutfitTextures.Scheme(item).Main, OutfitTextures.Scheme(item).Accent);
         var c = new PixelCanvas("", Tile, Tile);
@@ -36,7 +36,7 @@ public static class GarageLooks
     }));
 
     /// <summary>A spec bar with <paramref name="level"/> of its four segments lit.</summary>
-    public static Sprite SpecBar(int level) => new(TextureMaker.Keep($"garage spec {level}", () =>
+    public static Sprite SpecBar(int level) => new(TextureMaker.Keep($"garage spec {level}", 176, 24, () =>
     {
         var c = new PixelCanvas("", 176, 24);
         for (int k = 0; k < 4; k++)

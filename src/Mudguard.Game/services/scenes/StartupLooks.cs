@@ -8,7 +8,8 @@ namespace Mudguard.Game;
 /// <summary>Pictures of the start-up screens: the landscape behind them, a wheel to spin, bar fills and a close cross.</summary>
 public static class StartupLooks
 {
-    static readonly Lazy<Texture> landscape = new(MakeLandscape);
+    // Painted when first shown; frozen so the desktop can let its pixels go once on the card.
+    static readonly Lazy<Texture> landscape = new(() => new Texture("start landscape", 640, 360, MakeLandscape).Freeze());
     static readonly Lazy<Texture> wheel = new(MakeWheel);
     static readonly Lazy<Texture> cross = new(MakeCross);
     static readonly Lazy<Texture> goldBar = new(() => MakeBar("bar gold", Palette.GoldLight, Palette.Gold, Palette.GoldDark));

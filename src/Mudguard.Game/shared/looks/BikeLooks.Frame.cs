@@ -14,15 +14,14 @@ internal static class BikeFrameLook
     const float Tube = 0.019f;
 
     public static void Build(Transform body, BikeDims d, BikePaint p)
-    {
-        var l = new LookBuilder();
-        Tubes(l.Use(p.Frame), d);
-        Engine(l, d, p);
-        Exhaust(l, d, p);
-        Bodywork(l, d, p);
-        Controls(l, d, p);
-        l.AddTo(body, "frame_look");
-    }
+        => LookBuilder.Shared(body, "frame_look", d.ToString(), p, l =>
+        {
+            Tubes(l.Use(p.Frame), d);
+            Engine(l, d, p);
+            Exhaust(l, d, p);
+            Bodywork(l, d, p);
+            Controls(l, d, p);
+        });
 
     static Vector3 V(Vector3 a, float z) => new(a.X, a.Y, z);
     static Vector3 V(float x, float y, float z = 0) => new(x, y, z);

@@ -12,7 +12,7 @@ public static class BikeTextures
     const int N = 256;
 
     /// <summary>The fuel tank: its colour with a swept stripe, a trim line and a round badge.</summary>
-    public static Texture Tank(Color body, Color stripe) => TextureMaker.Keep($"bike tank {body} {stripe}", () =>
+    public static Texture Tank(Color body, Color stripe) => TextureMaker.Keep($"bike tank {body} {stripe}", N, N, () =>
     {
         var c = new PixelCanvas(new Texture("", N, N));
         c.Texture.Fill(body);
@@ -33,7 +33,7 @@ public static class BikeTextures
     });
 
     /// <summary>The seat cover: dark grippy cloth with stitched ribs across it.</summary>
-    public static Texture Seat() => TextureMaker.Keep("bike seat", () =>
+    public static Texture Seat() => TextureMaker.Keep("bike seat", 128, 128, () =>
     {
         const int n = 128;
         var t = new Texture("", n, n);
@@ -48,7 +48,7 @@ public static class BikeTextures
     });
 
     /// <summary>An oval side number plate: a white field, a coloured rim and the bike's number.</summary>
-    public static Texture Plate(int number, Color rim) => TextureMaker.Keep($"bike plate {number} {rim}", () =>
+    public static Texture Plate(int number, Color rim) => TextureMaker.Keep($"bike plate {number} {rim}", N, N / 2, () =>
     {
         var c = new PixelCanvas(new Texture("", N, N / 2));
         c.Texture.Fill(rim);

@@ -39,9 +39,9 @@ public static class OutfitTextures
 
     public static OutfitScheme Scheme(int n) => schemes[Index(n)];
 
-    public static Texture Helmet(int n) => TextureMaker.Keep($"outfit helmet {Index(n) + 1}", () => PaintHelmet(Index(n)));
-    public static Texture Jacket(int n) => TextureMaker.Keep($"outfit jacket {Index(n) + 1}", () => PaintJacket(Index(n)));
-    public static Texture Pants(int n) => TextureMaker.Keep($"outfit pants {Index(n) + 1}", () => PaintPants(Index(n)));
+    public static Texture Helmet(int n) => TextureMaker.Keep($"outfit helmet {Index(n) + 1}", N, N, () => PaintHelmet(Index(n)));
+    public static Texture Jacket(int n) => TextureMaker.Keep($"outfit jacket {Index(n) + 1}", N, N, () => PaintJacket(Index(n)));
+    public static Texture Pants(int n) => TextureMaker.Keep($"outfit pants {Index(n) + 1}", N, N, () => PaintPants(Index(n)));
 
     /// <summary>A box in pixels from u, v bounds (v up).</summary>
     static Rect Uv(float u0, float v0, float u1, float v1) => new(u0 * N, (1 - v1) * N, (u1 - u0) * N, (v1 - v0) * N);
@@ -189,4 +189,7 @@ public static partial class TextureMaker
 {
     /// <summary>Makes a picture once per key for the whole process and keeps it, frozen.</summary>
     internal static Texture Keep(string key, Func<Texture> make) => Cached(key, make);
+
+    /// <summary>Like <see cref="Keep(string, Func{Texture})"/> for a picture of a known size, painted only when first shown or read.</summary>
+    internal static Texture Keep(string key, int width, int height, Func<Texture> make) => Cached(key, width, height, make);
 }

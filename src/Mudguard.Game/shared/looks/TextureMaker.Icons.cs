@@ -7,7 +7,7 @@ namespace Mudguard.Game.Looks;
 public static partial class TextureMaker
 {
     /// <summary>A gold coin seen face on, with a rim, a raised ring and a shine.</summary>
-    public static Texture Coin(int size = 128) => Cached($"coin {size}", () =>
+    public static Texture Coin(int size = 128) => Cached($"coin {size}", size, size, () =>
     {
         var c = new PixelCanvas("", size, size);
         var m = new Vector2(size / 2f); var r = size * 0.46f;
@@ -23,7 +23,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>A five-point star; an empty star is a dark outline for ratings not yet earned.</summary>
-    public static Texture Star(bool filled = true, int size = 128) => Cached($"star {filled} {size}", () =>
+    public static Texture Star(bool filled = true, int size = 128) => Cached($"star {filled} {size}", size, size, () =>
     {
         var c = new PixelCanvas("", size, size);
         var m = new Vector2(size / 2f, size * 0.53f);
@@ -44,7 +44,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>A padlock: body, shackle and keyhole.</summary>
-    public static Texture Lock(int size = 128) => Cached($"lock {size}", () =>
+    public static Texture Lock(int size = 128) => Cached($"lock {size}", size, size, () =>
     {
         var c = new PixelCanvas("", size, size);
         var s = size;
@@ -61,7 +61,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>A loudspeaker with sound waves, or crossed out.</summary>
-    public static Texture Sound(bool on, int size = 128) => Cached($"sound {on} {size}", () =>
+    public static Texture Sound(bool on, int size = 128) => Cached($"sound {on} {size}", size, size, () =>
     {
         var c = new PixelCanvas("", size, size);
         var s = size;
@@ -82,7 +82,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Two beamed notes, or crossed out.</summary>
-    public static Texture Music(bool on, int size = 128) => Cached($"music {on} {size}", () =>
+    public static Texture Music(bool on, int size = 128) => Cached($"music {on} {size}", size, size, () =>
     {
         var c = new PixelCanvas("", size, size);
         var s = size;

@@ -14,7 +14,7 @@ public static partial class TextureMaker
     /// The picture of an outfit part by number (1 and up): a base colour from the palette, a second
     /// colour for panels, and a pattern that changes with the number so neighbours differ at a glance.
     /// </summary>
-    public static Texture Outfit(OutfitPart part, int number) => Cached($"outfit {part} {number}", () =>
+    public static Texture Outfit(OutfitPart part, int number) => Cached($"outfit {part} {number}", 128, 128, () =>
     {
         var i = ((Math.Max(1, number) - 1) % Palette.Outfits.Length + Palette.Outfits.Length) % Palette.Outfits.Length;
         var main = Palette.Outfits[i];

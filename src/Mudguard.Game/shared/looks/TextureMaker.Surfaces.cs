@@ -5,7 +5,7 @@ namespace Mudguard.Game.Looks;
 public static partial class TextureMaker
 {
     /// <summary>Packed earth with pebbles and tyre-worn streaks.</summary>
-    public static Texture Dirt(int size = 256, int seed = 3) => Cached($"dirt {size} {seed}", () =>
+    public static Texture Dirt(int size = 256, int seed = 3) => Cached($"dirt {size} {seed}", size, size, () =>
     {
         var t = new Texture("", size, size);
         for (int y = 0; y < size; y++)
@@ -25,7 +25,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Short grass: patches of light and dark with fine blade strokes.</summary>
-    public static Texture Grass(int size = 256, int seed = 5) => Cached($"grass {size} {seed}", () =>
+    public static Texture Grass(int size = 256, int seed = 5) => Cached($"grass {size} {seed}", size, size, () =>
     {
         var t = new Texture("", size, size);
         for (int y = 0; y < size; y++)
@@ -43,7 +43,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Planks running across the picture with grain and dark joints.</summary>
-    public static Texture Wood(int size = 256, int planks = 4, int seed = 9) => Cached($"wood {size} {planks} {seed}", () =>
+    public static Texture Wood(int size = 256, int planks = 4, int seed = 9) => Cached($"wood {size} {planks} {seed}", size, size, () =>
     {
         var t = new Texture("", size, size);
         var plankH = size / planks;
@@ -66,7 +66,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Brushed metal: fine horizontal streaks over a soft sheen.</summary>
-    public static Texture Metal(Color? tint = null, int size = 128, int seed = 11) => Cached($"metal {tint} {size} {seed}", () =>
+    public static Texture Metal(Color? tint = null, int size = 128, int seed = 11) => Cached($"metal {tint} {size} {seed}", size, size, () =>
     {
         var baseC = tint ?? Palette.Steel;
         var t = new Texture("", size, size);
@@ -84,7 +84,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>A flat colour with a little grain, for painted parts.</summary>
-    public static Texture Paint(Color c, int size = 64, int seed = 13) => Cached($"paint {c} {size} {seed}", () =>
+    public static Texture Paint(Color c, int size = 64, int seed = 13) => Cached($"paint {c} {size} {seed}", size, size, () =>
     {
         var t = new Texture("", size, size);
         for (int y = 0; y < size; y++)

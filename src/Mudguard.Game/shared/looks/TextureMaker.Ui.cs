@@ -11,7 +11,7 @@ public static partial class TextureMaker
     /// </summary>
     public static Sprite Button(Color color, int width = 96, int height = 96, int radius = 26, int border = 4)
     {
-        var t = Cached($"button {color} {width} {height} {radius} {border}", () =>
+        var t = Cached($"button {color} {width} {height} {radius} {border}", width, height, () =>
         {
             var c = new PixelCanvas("", width, height);
             var lip = height * 0.1f;
@@ -33,7 +33,7 @@ public static partial class TextureMaker
     public static Sprite Panel(Color? fill = null, Color? border = null, int size = 96, int radius = 22, int borderWidth = 3)
     {
         var f = fill ?? Palette.Panel; var b = border ?? Palette.PanelBorder;
-        var t = Cached($"panel {f} {b} {size} {radius} {borderWidth}", () =>
+        var t = Cached($"panel {f} {b} {size} {radius} {borderWidth}", size, size, () =>
         {
             var c = new PixelCanvas("", size, size);
             var box = new Rect(0.5f, 0.5f, size - 1, size - 1);
@@ -45,7 +45,7 @@ public static partial class TextureMaker
     }
 
     /// <summary>A soft round shadow to lay under objects or icons.</summary>
-    public static Texture Shadow(int size = 64) => Cached($"shadow {size}", () =>
+    public static Texture Shadow(int size = 64) => Cached($"shadow {size}", size, size, () =>
     {
         var t = new Texture("", size, size) { Repeat = false };
         for (int y = 0; y < size; y++)

@@ -16,15 +16,31 @@ public static partial class TextureMaker
     static Texture Cached(string key, Func<Texture> make)
         => cache.GetOrAdd(key, k => new Lazy<Texture>(() =>
         {
-            var t = make();
+            var recipe = Timed(make);
+            var t = recipe();
             t.Name = k;
-            return t.Freeze();
+            return t.KeepRecipe(recipe).Freeze();
         })).Value;
+
+    /// <summary>A picture of a known size painted only when first shown or read (see <see cref="Texture(string, int, int, Func{Texture})"/>).</summary>
+    static Texture Cached(string key, int width, int height, Func<Texture> make)
+        => cache.GetOrAdd(key, k => new Lazy<Texture>(() => new Texture(k, width, height, Timed(make)).Freeze())).Value;
+
+    static Func<Texture> Timed(Func<Texture> make) => () =>
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var t = make();
+        Made?.Invoke(t, System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        return t;
+    };
 
     /// <summary>How many pictures have been made so far (for the benchmarks).</summary>
     public static int CachedCount => cache.Count;
 
-    public static Texture VerticalGradient(Color top, Color bottom, int height = 128) => Cached($"vgrad {top} {bottom} {height}", () =>
+    /// <summary>Each picture as it is painted, with the time it took (for the benchmarks).</summary>
+    public static event Action<Texture, TimeSpan>? Made;
+
+    public static Texture VerticalGradient(Color top, Color bottom, int height = 128) => Cached($"vgrad {top} {bottom} {height}", 4, height, () =>
     {
         var t = new Texture("", 4, height) { Repeat = false };
         for (int y = 0; y < height; y++)
@@ -32,7 +48,7 @@ public static partial class TextureMaker
         return t;
     });
 
-    public static Texture HorizontalGradient(Color left, Color right, int width = 128) => Cached($"hgrad {left} {right} {width}", () =>
+    public static Texture HorizontalGradient(Color left, Color right, int width = 128) => Cached($"hgrad {left} {right} {width}", width, 4, () =>
     {
         var t = new Texture("", width, 4) { Repeat = false };
         for (int y = 0; y < 4; y++)
@@ -41,7 +57,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Diagonal bands (hazard stripes when yellow and black).</summary>
-    public static Texture Stripes(Color a, Color b, int size = 64, int bands = 4, bool diagonal = true) => Cached($"stripes {a} {b} {size} {bands} {diagonal}", () =>
+    public static Texture Stripes(Color a, Color b, int size = 64, int bands = 4, bool diagonal = true) => Cached($"stripes {a} {b} {size} {bands} {diagonal}", size, size, () =>
     {
         var t = new Texture("", size, size);
         var period = size / (float)bands;
@@ -59,7 +75,7 @@ public static partial class TextureMaker
         return t;
     });
 
-    public static Texture Checker(Color a, Color b, int size = 64, int cells = 8) => Cached($"checker {a} {b} {size} {cells}", () =>
+    public static Texture Checker(Color a, Color b, int size = 64, int cells = 8) => Cached($"checker {a} {b} {size} {cells}", size, size, () =>
     {
         var t = new Texture("", size, size) { Smooth = true };
         var cell = size / cells;
@@ -69,7 +85,7 @@ public static partial class TextureMaker
     });
 
     /// <summary>Cloudy noise between two colours that tiles seamlessly.</summary>
-    public static Texture Noise(Color a, Color b, int size = 128, int seed = 1, int cells = 4, int octaves = 4) => Cached($"noise {a} {b} {size} {seed} {cells} {octaves}", () =>
+    public static Texture Noise(Color a, Color b, int size = 128, int seed = 1, int cells = 4, int octaves = 4) => Cached($"noise {a} {b} {size} {seed} {cells} {octaves}", size, size, () =>
     {
         var t = new Texture("", size, size);
         for (int y = 0; y < size; y++)

@@ -16,7 +16,9 @@ public static class UserLevelLooks
         (Color.Hex("#e08a2c"), Palette.Sand, Palette.Dirt),
     };
 
-    static readonly Lazy<Sprite?[]> themes = new(() => Themes.Select((t, i) => (Sprite?)new Sprite(Landscape(i, t.Sky, t.Horizon, t.Hill))).ToArray());
+    // Each painted when first shown.
+    static readonly Lazy<Sprite?[]> themes = new(() => Themes.Select((t, i) =>
+        (Sprite?)new Sprite(new Texture("theme " + i, 160, 96, () => Landscape(i, t.Sky, t.Horizon, t.Hill)).Freeze())).ToArray());
 
     /// <summary>One picture per theme index, 0 to 3.</summary>
     public static Sprite?[] ThemePictures => themes.Value;

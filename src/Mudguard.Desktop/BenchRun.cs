@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Mudguard.Engine;
+
+namespace Mudguard.Desktop;
+
+/// <summary>
+/// The --bench run: times the start-up phases from process start to the first frame of the home
+/// scene, then rides level 1 with the throttle held, frames uncapped at a fixed game step, and
+/// prints the frame times, the CPU time per frame and the peak memory.
+/// </summary>
+internal sealed class BenchRun
+{
+    public const string HomeScene = "MainMenu", RideScene = "InGameNew";
+    /// <summary>Frames on the home scene before the ride is asked for, so the home scene settles.</summary>
+    const int HomeFrames = 30;
+    /// <summary>Riding frames left out at the start (uploads), then measured.</summary>
+    const int RideWarmup = 60, RideFrames = 600;
+
+    readonly List<(string name, double ms)> phases = new();
+    readonly List<double> rideMs = new();
+    readonly Stopwatch frameWatch = new();
+    int homeFrames, rideFrames;
+    string lastScene = "";
+    double rideAskedAt;
+    TimeSpan cpuAtRideStart;
+    long startTicks;
+
+    /// <summary>Milliseconds since the process started.</summary>
+    static double SinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public bool Riding { get; private set; }
+    public bool Done { get; private set; }
+
+    public void Mark(string phase) => phases.Add((phase, SinceStart));
+
+    /// <summary>Before the frame: holds the throttle on the ride.</summary>
+    public void BeforeFrame(InputState input)
+    {
+        if (Riding) input.SetKey(Key.Up, true);
+    }
+
+    long drawCalls, vertices;
+
+    /// <summary>After a frame was shown, with what the 3D view drew in it.</summary>
+    public void AfterFrame(Runtime rt, int frameDrawCalls, int frameVertices)
+    {
+        if (rideMs.Count > 0) { drawCalls += frameDrawCalls; vertices += frameVertices; }
+        var scene = rt.Scenes.ActiveName;
+        if (scene != lastScene && !Riding && scene != RideScene) Mark($"first {scene} frame");
+        lastScene = scene;
+        if (!Riding && scene == HomeScene)
+        {
+            homeFrames++;
+            if (homeFrames == HomeFrames)
+            {
+                rideAskedAt = SinceStart;
+                rt.Scenes.Load(RideScene);
+            }
+            return;
+        }
+        if (scene != RideScene) return;
+        if (!Riding)
+        {
+            Riding = true;
+            // Started on the ride itself (--scene), there was no menu to time it from.
+            if (rideAskedAt > 0) phases.Add(("menu to first riding frame", SinceStart - rideAskedAt));
+            else Mark($"first {scene} frame");
+            return;
+        }
+        rideFrames++;
+        if (rideFrames == RideWarmup)
+        {
+            cpuAtRideStart = Process.GetCurrentProcess().TotalProcessorTime;
+            startTicks = Stopwatch.GetTimestamp();
+            frameWatch.Restart();
+            return;
+        }
+        if (rideFrames <= RideWarmup) return;
+        rideMs.Add(frameWatch.Elapsed.TotalMilliseconds);
+        frameWatch.Restart();
+        if (rideMs.Count >= RideFrames) Done = true;
+    }
+
+    public string Report((int count, long bytes) textures)
+    {
+        var lines = new List<string>();
+        lines.Add($"bench pictures on the card      {textures.count,8}  ({textures.bytes / 1048576.0:F0} MB)");
+        foreach (var (name, ms) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms");
+        if (rideMs.Count > 0)
+        {
+            var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtRideStart).TotalMilliseconds / rideMs.Count;
+            var wall = Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds / rideMs.Count;
+            var s = rideMs.OrderBy(x => x).ToList();
+            double At(double q) => s[Math.Clamp((int)(q * (s.Count - 1)), 0, s.Count - 1)];
+            lines.Add($"bench riding frame              median {At(0.5):F2} ms  p95 {At(0.95):F2} ms  mean {wall:F2} ms  ({s.Count} frames)");
+            lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads)");
+            lines.Add($"bench 3D per riding frame       {drawCalls / rideMs.Count,8} draws, {vertices / rideMs.Count} vertices");
+        }
+        var gc = GC.GetGCMemoryInfo();
+        lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB  (now {Environment.WorkingSet / 1048576.0:F0} MB, managed heap {gc.HeapSizeBytes / 1048576.0:F0} MB, committed {gc.TotalCommittedBytes / 1048576.0:F0} MB)");
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>The most resident memory the process has had (VmHWM), or the working set's peak.</summary>
+    static double PeakMegabytes()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("VmHWM:")) return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+        }
+        catch (IOException) { }
+        return Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+    }
+}

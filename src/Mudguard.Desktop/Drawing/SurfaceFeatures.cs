@@ -1,0 +1,18 @@
+namespace Mudguard.Desktop.Drawing;
+
+/// <summary>What one variant of the surface shader does per pixel (see <see cref="ShaderSource.SurfaceFragment"/>).</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Textured = 1,
+    Lit = 2,
+    DoubleSided = 4,
+    Shiny = 8,
+    PointLights = 16,
+    Emissive = 32,
+    FogLinear = 64,
+    FogExponential = 128,
+    FogExponentialSquared = FogLinear | FogExponential,
+    FogMask = FogLinear | FogExponential,
+}
