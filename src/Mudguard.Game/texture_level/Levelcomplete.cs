@@ -74,7 +74,7 @@ public class Levelcomplete : Component
         SetTexture("Next", Editlevel);
 
         nowclick = false;
-        ResultSums.Fonts("Scorelevel", "Totallevelscore", "Timebonus", "Flipsscore", "Cash");
+        ResultSums.Fonts(NormalLevelcomplete.Texts);
         Sums();
     }
 
