@@ -55,7 +55,9 @@ public sealed class UiSystem
             if (it.Kind != UiItemKind.Graphic || it.Graphic is not { } g) continue;
             if (!g.RaycastTarget || !it.Blocks) continue;
             if (it.Clip is { } clip && !clip.Contains(pixel)) continue;
-            if (!g.Rect.ContainsScreenPoint(pixel)) continue;
+            // A control flying in takes the tap at its final place.
+            var shift = Tweens.Tween.RestShiftInHierarchy(g.Owner);
+            if (!g.Rect.ContainsScreenPoint(pixel + new Vector2(shift.X, shift.Y))) continue;
             if (!FiltersPass(g.Owner, pixel)) continue;
             return g;
         }

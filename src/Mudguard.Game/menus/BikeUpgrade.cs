@@ -88,6 +88,8 @@ public partial class BikeUpgrade : Component
         if (Menu_Zentar.IsMultiPlayer)
         {
             StartPosition = Bike.Transform.Position;
+            // The level is placed before the dresser wakes: measure to its finish, not to nothing.
+            if (FinalPosition == Vector3.Zero && LevelsManager.FinishOfPlacedLevel() is { } finish) FinalPosition = finish;
             distance = MathF.Abs(StartPosition.X - FinalPosition.X);
             Log.Error("Distance :: " + distance);
         }

@@ -71,7 +71,9 @@ public class LevelSelection_Zentar : Component
         Log.Info("level " + SelectedLevel + " locked: " + (tile?.isLock.ToString() ?? "no tile"));
         if (tile == null || tile.isLock != 0) return;
         Close();
-        if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
+        // Through the stage, as a stage tile goes: the camera flies to the garage and the level becomes the stored choice.
+        if (QN_Menu.Obj.Exists()) QN_Menu.Obj!.GoUpgradePage(SelectedLevel);
+        else if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
         else Log.Warn("no garage page on the home canvas");
     }
 

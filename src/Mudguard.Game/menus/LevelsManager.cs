@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mudguard.Engine;
 
 namespace Mudguard.Game;
@@ -21,15 +22,61 @@ public class LevelsManager : Component
         // The stored choice is the run's level, so the score, the unlock and the placed level all speak of it.
         RideSession.BeginLevelScene();
 
-        // Races are run in worlds 3 to 5 on the built-in tracks; without this a race would have no track at all.
+        if (Menu_Zentar.IsMultiPlayer && SelectMultiPlayerWorld.FeeOf(SelectWorld_ZT.selectedWorld) != null)
+        {
+            // A race rides a track of the world it was entered for, not the last level chosen.
+            PlaceTrack(RaceTrack(SelectWorld_ZT.selectedWorld));
+            return;
+        }
+        // Outside the race worlds (a race rig on world 1) the stored level is ridden, as for a level.
         if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
         if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
         {
             Log.Warn("no built-in level " + levelToLoad);
             return;
         }
-        gob = Runtime.Current.Templates.Load(levels_w1[levelToLoad - 1])?.Create();
+        PlaceTrack(levels_w1[levelToLoad - 1]);
     }
+
+    /// <summary>The template path of level <paramref name="level"/> of world <paramref name="world"/>.</summary>
+    public static string TrackPath(int world, int level) => "LEVELS/World" + world + "/Level" + level;
+
+    /// <summary>The tracks of a world that the game holds, in level order.</summary>
+    public static IReadOnlyList<string> TracksOf(int world)
+    {
+        var templates = Runtime.Current.Templates;
+        var list = new List<string>();
+        for (int n = 1; templates.Has(TrackPath(world, n)); n++) list.Add(TrackPath(world, n));
+        return list;
+    }
+
+    /// <summary>One of the chosen world's tracks, drawn for each race; world 1's while that world has none.</summary>
+    public static string? RaceTrack(int world)
+    {
+        var tracks = TracksOf(world);
+        if (tracks.Count == 0)
+        {
+            Log.Warn("no tracks in world " + world + "; the race rides one of world 1");
+            tracks = TracksOf(1);
+        }
+        return tracks.Count == 0 ? null : tracks[Random.Shared.Next(tracks.Count)];
+    }
+
+    void PlaceTrack(string? path)
+    {
+        PlacedPath = path;
+        gob = path == null ? null : Runtime.Current.Templates.Load(path)?.Create();
+    }
+
+    /// <summary>The template path of the placed track.</summary>
+    public string? PlacedPath { get; private set; }
+
+    /// <summary>
+    /// Where the level's finish line is. Asked while the scene is still being made (the dresser wakes
+    /// in the middle of the track's creation), so it looks for the line rather than the placed track.
+    /// </summary>
+    public static Vector3? FinishOfPlacedLevel()
+        => SceneObject.FindAll<LevelFinishTrigger>().FirstOrDefault(t => !t.isEditor)?.Transform.Position;
 
     protected override void OnStart()
     {

@@ -196,7 +196,7 @@ public partial class GameController
         if (multiPlayerFinishRef.Exists()) multiPlayerFinishRef!.Send("Open", isWin);
     }
 
-    /// <summary>The race lost; nothing in the game calls it.</summary>
+    /// <summary>The race lost: the opponent crossed the finish first (the finish line calls it).</summary>
     public void LevelFailed()
     {
         if (isLevelCompleted) return;

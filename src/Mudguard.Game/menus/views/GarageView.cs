@@ -16,7 +16,7 @@ public static class GarageView
         { ("Bike", "BIKE"), ("Jersey", "JERSEY"), ("Helmet", "HELMET"), ("Pants", "PANTS"), ("Pack", "PACK") };
     static readonly string[] SpecCaptions = { "SPEED", "POWER", "GRIP" };
 
-    public static UpgradePage_Zentar AddTo(Transform canvas, GarageStage.Parts stage, StorePage_ZT? store)
+    public static UpgradePage_Zentar AddTo(Transform canvas, GarageStage.Parts stage, StorePage_ZT? store, bool ownCoins = true)
     {
         var root = PopupLooks.Root("UpgradePage", canvas);
         var page = root.Add<UpgradePage_Zentar>();
@@ -31,7 +31,7 @@ public static class GarageView
         page.bikeUpgradeEffect = stage.Effect;
         shop.Buy_text = stage.BuyText;
 
-        var top = TopBar(root.Transform, page, store);
+        var top = TopBar(root.Transform, page, store, ownCoins);
         var left = CategoryColumn(root.Transform, shop);
         var strip = ItemStrip(root.Transform, shop);
         var right = RightPanel(root.Transform, page, shop);
@@ -43,13 +43,14 @@ public static class GarageView
         return page;
     }
 
-    static SceneObject TopBar(Transform root, UpgradePage_Zentar page, StorePage_ZT? store)
+    static SceneObject TopBar(Transform root, UpgradePage_Zentar page, StorePage_ZT? store, bool ownCoins)
     {
         var bar = Ui.Element("TopBar", root, new Vector2(1280, 90), new Vector2(0, -50), new Vector2(0.5f, 1));
         var back = Ui.Button("BackButton", bar.Transform, TextureMaker.Button(Palette.ButtonBlue, 72, 72, 36, 4), new Vector2(70, 70), new Vector2(-590, 0), PopupLooks.Clicked(page.backClose));
         Glyph(back.Transform, "<");
         var title = Ui.Text("Title", bar.Transform, "GARAGE", 46, new Vector2(400, 60), Vector2.Zero);
         title.Bold = true; title.Color = Palette.Gold; title.RaycastTarget = false;
+        if (!ownCoins) return bar.Owner;
 
         var coins = Ui.Image("Coins", bar.Transform, TextureMaker.Panel(Palette.Panel), new Vector2(230, 62), new Vector2(500, 0));
         coins.Type = ImageType.Sliced;

@@ -5,8 +5,8 @@ namespace Mudguard.Game;
 
 public static partial class HomePages
 {
-    /// <summary>The garage's corner of the home stage lies apart from the menu stage; the camera flies there.</summary>
-    public static readonly Vector3 GarageOrigin = new(0, 0, 60);
+    /// <summary>The garage's corner of the home stage lies apart from the menu stage, behind it, clear of the hills; the camera flies there.</summary>
+    public static readonly Vector3 GarageOrigin = new(0, 0, -60);
 
     static partial void Garage(Transform canvas) => AddGarage(canvas, GarageOrigin);
 
@@ -15,9 +15,11 @@ public static partial class HomePages
     {
         var stage = GarageStage.Build(origin);
         var store = canvas.Owner.GetInChildren<StorePage_ZT>(true);
-        var page = GarageView.AddTo(canvas, stage, store);
+        var menu = canvas.Owner.GetInChildren<Menu_Zentar>(true);
+        // With the main menu on the canvas its coin label shows over the garage; alone the garage brings its own.
+        var page = GarageView.AddTo(canvas, stage, store, ownCoins: menu == null);
         page.upgradeCtrScriptRef!.storePageRef = store ?? StorePopupView.AddTo(canvas);
-        page.menuScriptRef = canvas.Owner.GetInChildren<Menu_Zentar>(true);
+        page.menuScriptRef = menu;
         return page;
     }
 }

@@ -30,8 +30,9 @@ public static class LevelPage
         heading.Color = Palette.Text;
         heading.RaycastTarget = false;
 
-        var strip = Ui.Image("LevelStrip", root.Transform, TextureMaker.Panel(Palette.Panel.WithAlpha(0.6f)), new Vector2(1100, 300), new Vector2(0, 10));
-        strip.Type = ImageType.Sliced;
+        // The tiles are drawn by their own camera under the canvas: the page leaves their band clear.
+        var strip = Ui.Element("LevelStrip", root.Transform, new Vector2(1100, 300), new Vector2(0, 10));
+        LevelStripView.AddTo(page);
 
         var back = PopupLooks.Action("BackButton", root.Transform, "BACK", Palette.ButtonGrey, new Vector2(180, 64), new Vector2(-530, 300), PopupLooks.Clicked(page.OpenWorldSelection), 26);
         var home = PopupLooks.Action("HomeButton", root.Transform, "HOME", Palette.ButtonGrey, new Vector2(180, 64), new Vector2(-530, -300), PopupLooks.Clicked(page.OpenMenu), 26);

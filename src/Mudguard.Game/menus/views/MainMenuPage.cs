@@ -20,6 +20,7 @@ public static class MainMenuPage
         ("ShareButton", "SHARE", Palette.ButtonGreen),
         ("DailyButton", "DAILY", Palette.Purple),
         ("FreeCoinsButton", "FREE COINS", Palette.GoldDark),
+        ("ChallengeButton", "CHALLENGE", Palette.ButtonRed),
     };
 
     const float ColumnX = 420;
@@ -54,7 +55,7 @@ public static class MainMenuPage
         for (int i = 0; i < Row.Length; i++)
         {
             var (name, label, color) = Row[i];
-            row.Add(PopupLooks.Action(name, page.Transform, label, color, new Vector2(150, 60), new Vector2(-560 + i * 162, -312), () => { }, 21).Owner);
+            row.Add(PopupLooks.Action(name, page.Transform, label, color, new Vector2(138, 60), new Vector2(-566 + i * 144, -316), () => { }, 20).Owner);
         }
         menu.objectsType1 = row.ToArray();
         menu.menuSet = CoinBar(canvas);

@@ -25,15 +25,20 @@ public sealed class InGameNewScene : SceneBuilder
         new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
         Effects();
         var hud = LevelHud.Build();
-        hud.Title.Content = "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
+        // A race names its world: its track is not the stored level's.
+        hud.Title.Content = Menu_Zentar.IsMultiPlayer ? "RACE · WORLD " + SelectWorld_ZT.selectedWorld
+            : "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
         gc.bar = hud.Bar;
         gc.stars = hud.Stars;
         gc.particles = hud.Glows;
-        LevelPanels.AddTo(gc);
+        var panels = LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
+        var back = run.Add<RideBackKey>();
+        back.pause = panels.Pause;
+        back.pauseButton = panels.Hud?.Transform.FindDeep("PauseButton")?.Owner;
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
         // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
