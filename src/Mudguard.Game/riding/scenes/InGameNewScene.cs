@@ -41,8 +41,9 @@ public sealed class InGameNewScene : SceneBuilder
         back.pauseButton = panels.Hud?.Transform.FindDeep("PauseButton")?.Owner;
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
-        // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
-        RiderDresserView.AddTo(BuiltInLevels.Start);
+        // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count;
+        // a race has no pause, so it hides the pause button.
+        RiderDresserView.AddTo(BuiltInLevels.Start, panels.Hud?.Transform.FindDeep("PauseButton")?.Owner);
     }
 
     static void Camera()
