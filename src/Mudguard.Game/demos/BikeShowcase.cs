@@ -77,21 +77,7 @@ internal sealed record ShowBike(Transform Owner, RiderMaterials Materials)
         set.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         var body = new SceneObject("Body", set.Transform);
         body.Transform.LocalPosition = new Vector3(0, d.WheelRadius, 0);
-        BikeLooks.Frame(body.Transform, d, p);
-        foreach (var (name, axle) in new[] { ("Rear wheel", d.RearAxle), ("Front wheel", d.FrontAxle) })
-        {
-            var w = new SceneObject(name, body.Transform);
-            w.Transform.LocalPosition = axle;
-            BikeLooks.Wheel(w.Transform, d.WheelRadius, p);
-        }
-        var fork = new SceneObject("Fork", body.Transform);
-        fork.Transform.LocalPosition = d.FrontAxle;
-        fork.Transform.LocalEulerAngles = new Vector3(0, 0, d.ForkRake);
-        BikeLooks.FrontSuspension(fork.Transform, d, p);
-        var arm = new SceneObject("Swing arm", body.Transform);
-        arm.Transform.LocalPosition = d.RearAxle;
-        arm.Transform.LocalEulerAngles = new Vector3(0, 0, d.SwingArmAngle);
-        BikeLooks.SwingArm(arm.Transform, d, p);
+        StandingBike.Parts(body.Transform, d, p);
         var mats = BikeLooks.Rider(RiderRig.Create(body.Transform, d));
         mats.Dress(outfit);
 

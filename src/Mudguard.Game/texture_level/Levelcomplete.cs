@@ -16,7 +16,7 @@ public class Levelcomplete : Component
     public const string PublishPath = "Publish/Publish", NewlevelscoreGuiPath = "Publish/NewlevelscoreGui", EditlevelPath = "Publish/Editlevel";
     public const string SelectPath = "Leveleditortexture/Select", DeselectPath = "Leveleditortexture/Deselect";
     /// <summary>The bonus term of the total besides the time bonus and the flips.</summary>
-    public const int LevelScore = 1000;
+    public const int LevelScore = ResultSums.EditorBase;
 
     /// <summary>0: the pieces still have their authored sizes; the first start lays them out.</summary>
     public static int i;
@@ -74,8 +74,7 @@ public class Levelcomplete : Component
         SetTexture("Next", Editlevel);
 
         nowclick = false;
-        foreach (var name in new[] { "Scorelevel", "Totallevelscore", "Timebonus", "Flipsscore", "Cash" })
-            if (Text(name) is { } t) t.FontSize = Screen.Width / 35;
+        ResultSums.Fonts(NormalLevelcomplete.Texts);
         Sums();
     }
 
@@ -93,23 +92,18 @@ public class Levelcomplete : Component
     /// <summary>The time bonus by track length, the total and half of it paid into the older coins; the next level start is fresh.</summary>
     void Sums()
     {
-        var bonusText = Text("Timebonus");
         var bonus = TimeBonusByLength(Menu.lvldistance, Leveltarget.roundedRestSeconds);
         if (bonus is { } b)
         {
             timebonus = b;
-            if (bonusText != null) bonusText.Content = b.ToString();
+            ResultSums.Label("Timebonus", b);
         }
-        var bonusTerm = bonus ?? (int.TryParse(bonusText?.Content, out var shown) ? shown : ResultSums.LowBonus);
-        var total = bonusTerm + 10 * Motorcycle_Controller.score + LevelScore;
-        if (Text("Totallevelscore") is { } totalText) totalText.Content = total.ToString();
-
-        cashtoassign = PlayerPrefManager.getIntVal(gameEnum.Earnedcash, 0) + total / 2;
-        PlayerPrefManager.setIntVal(gameEnum.Earnedcash, (int)cashtoassign);
-        if (Text("Cash") is { } cash) cash.Content = PlayerPrefManager.getIntVal(gameEnum.Earnedcash, 0).ToString();
-
-        triggercheck.savepos = Vector3.Zero;
-        Leveltarget.isreset = true;
+        var total = (bonus ?? ResultSums.BonusText()) + 10 * Motorcycle_Controller.score + LevelScore;
+        ResultSums.Label("Totallevelscore", total);
+        // Every test ride of the editor pays again, so this does not go through the once-a-ride payment.
+        cashtoassign = ResultSums.Deposit(total);
+        ResultSums.Label("Cash", (int)cashtoassign);
+        ResultSums.EndOfRide();
     }
 
     /// <summary>

@@ -45,9 +45,16 @@ public static class ResultSums
     {
         if (paidRide == RideClock.rideNumber) return StoredCash();
         paidRide = RideClock.rideNumber;
+        var cash = Deposit(total);
+        Runtime.Current.Settings.Save();
+        return cash;
+    }
+
+    /// <summary>Adds half the total to "Cash", every time it is called; returns the count now stored.</summary>
+    public static int Deposit(int total)
+    {
         var cash = StoredCash() + total / 2;
         Runtime.Current.Settings.SetInt(gameEnum.Earnedcash, cash);
-        Runtime.Current.Settings.Save();
         return cash;
     }
 

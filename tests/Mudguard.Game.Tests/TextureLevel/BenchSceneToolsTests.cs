@@ -8,15 +8,6 @@ namespace Mudguard.Game.Tests.TextureLevel;
 [Collection("Runtime")]
 public class BenchSceneToolsTests
 {
-    static (GameHarness g, Pro_Bike bike) Bench()
-    {
-        var g = new GameHarness();
-        g.Load(WheelBenchScene.SceneName);
-        g.Step();
-        g.StepSeconds(1f);
-        return (g, SceneObject.FindFirst<Pro_Bike>()!);
-    }
-
     static void Press(GameHarness g, Key k)
     {
         g.Headless.HoldKey(k);
@@ -30,7 +21,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void CShowsEachTestViewInTurnAndTheAirCamSettlesNearerTheBikeThanItsFixedViewpoint()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         var follow = g.Require("Main Camera").Get<Camera>()!;
         Assert.True(follow.Enabled);
         Assert.NotNull(g.Require("Main Camera").Get<camControlKran>()!.gl);
@@ -61,7 +52,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void TheAirCamKnowsTheFrontWheelLeftTheGroundOverTheKicker()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Press(g, Key.C);
         var cam = g.Require("AirCam").Get<camera>()!;
         g.Headless.HoldKey(Key.Up);
@@ -78,7 +69,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void TheOrbitViewTrailsTheBikesProxyFromAheadAndPTurnsItForTheWholeRun()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Press(g, Key.C);
         Press(g, Key.C);
         var orbit = g.Require("OrbitCam").Transform;
@@ -104,7 +95,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void TheBehindViewKeepsBehindAndAboveAndTheSideViewKeepsItsHeading()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Press(g, Key.C); Press(g, Key.C); Press(g, Key.C);
         var behind = g.Require("BehindCam").Transform;
         g.StepSeconds(3f);
@@ -124,7 +115,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void TheCountdownRunsFromADayDownWithoutZerosAndItsTimerOutlivesTheBench()
     {
-        var (g, _) = Bench();
+        var (g, _) = WheelBench.Start();
         var text = g.Require(timers.DisplayName).Get<ScreenText>()!;
         Assert.Equal(1280 / 60, text.FontSize);
         Assert.Equal("23:59:58", text.Content);
@@ -152,7 +143,7 @@ public class BenchSceneToolsTests
     [InlineData("Level3", 3)]
     public void TappingANumberedSignTellsItsNumber(string sign, int number)
     {
-        var (g, _) = Bench();
+        var (g, _) = WheelBench.Start();
         var at = Camera.Main!.WorldToScreenPoint(g.Require(sign).Transform.Position);
         g.Headless.Tap(new Vector2(at.X, at.Y));
         Assert.Contains("i value " + number, g.LogLines);
@@ -162,7 +153,7 @@ public class BenchSceneToolsTests
     [Fact]
     public void TheCratePushedIntoTheResetZoneIsBackWhereItStood()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         var crate = g.Require("Crate").Transform;
         var start = crate.Position;
         g.Headless.HoldKey(Key.Up);

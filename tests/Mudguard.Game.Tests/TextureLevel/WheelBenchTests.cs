@@ -7,15 +7,6 @@ namespace Mudguard.Game.Tests.TextureLevel;
 [Collection("Runtime")]
 public class WheelBenchTests
 {
-    static (GameHarness g, Pro_Bike bike) Bench()
-    {
-        var g = new GameHarness();
-        g.Load(WheelBenchScene.SceneName);
-        g.Step();
-        g.StepSeconds(1f);
-        return (g, SceneObject.FindFirst<Pro_Bike>()!);
-    }
-
     static Vector2 Pad(string name) => SceneObject.FindFirst<ControlPads>()!.PixelOf(name)!.Value;
 
     static void Finger(GameHarness g, int id, Vector2? at) => g.Headless.Do(s => s.SetFinger(id, at));
@@ -27,7 +18,7 @@ public class WheelBenchTests
     [InlineData(Pro_Bike.LeftLean, 0f, -1f)]
     public void AFingerOnAPadRampsItsInputATenthEachStepToTheEnd(string pad, float vertical, float horizontal)
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Finger(g, 1, Pad(pad));
         g.Step(3);
         Assert.Equal(0.3f * vertical, bike._vertical, 3);
@@ -40,7 +31,7 @@ public class WheelBenchTests
     [Fact]
     public void TwoFingersRampTwiceAsFastAFingerOffThePadsKeepsTheValuesAndLiftingEveryFingerZeroesThem()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Finger(g, 1, Pad(Pro_Bike.ForwardInput));
         Finger(g, 2, Pad(Pro_Bike.ForwardInput));
         Finger(g, 3, Pad(Pro_Bike.LeftLean));
@@ -67,7 +58,7 @@ public class WheelBenchTests
     [Fact]
     public void TheArrowKeysPressThePadsAsFingersDoAndLettingGoStopsAtOnce()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         g.Headless.HoldKey(Key.Up);
         g.Headless.HoldKey(Key.Right);
         g.Step(6);
@@ -84,7 +75,7 @@ public class WheelBenchTests
     [Fact]
     public void ThrottleDrivesTheBikeUpTheGearsToTheSpeedTheRollingLossAllowsAndItStopsWhenLetGo()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         var x0 = bike.Transform.Position.X;
         var tyre = bike.MRWheelRenderer.First().Material!;
         Assert.Equal(new Color(0, 0, 0, 1), tyre.Color);
@@ -118,7 +109,7 @@ public class WheelBenchTests
     [Fact]
     public void HoldingRResetsTheBikeEveryStepAndRightShiftPutsItAtTheStartFacingTheCourse()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         g.Headless.HoldKey(Key.Up);
         g.StepSeconds(2f);
         g.Headless.ReleaseKey(Key.Up);
@@ -166,7 +157,7 @@ public class WheelBenchTests
     [Fact]
     public void LeaningForwardOffTheKickerFlipsTheBikeOntoTheRidersHeadWhichStopsItAndTheResetButtonStartsTheBenchAgain()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Assert.False(g.Require(ButtonClick.ResetName).ActiveInHierarchy);
         Ride(g, bike, 10f, 20f, 60f);
         Assert.False(bike.Enabled);
@@ -197,7 +188,7 @@ public class WheelBenchTests
     [Fact]
     public void RidingIntoTheHelmetOpensTheBenchAgain()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         Ride(g, bike, 30f);
         Assert.False(g.LogLines.Any(l => l.StartsWith("head hitted")), string.Join("; ", g.LogLines.Where(l => l.StartsWith("head"))) + " at " + bike.Transform.Position);
         Assert.Equal(WheelBenchScene.SceneName, g.Scene);
@@ -210,7 +201,7 @@ public class WheelBenchTests
     [Fact]
     public void TheSlidingRearTyreLaysMarksEachAimedBackAtThePointBefore()
     {
-        var (g, bike) = Bench();
+        var (g, bike) = WheelBench.Start();
         var skids = bike.Get<SkidMarks>()!;
         g.Headless.HoldKey(Key.Up);
         g.Step(10);

@@ -49,21 +49,7 @@ public static class MenuStage
         var model = new SceneObject("BikeModel", body.Transform);
         model.Add<CombineChildren>();
         var p = OlderPaint();
-        BikeLooks.Frame(model.Transform, d, p);
-        foreach (var (name, axle) in new[] { ("Rear wheel", d.RearAxle), ("Front wheel", d.FrontAxle) })
-        {
-            var w = new SceneObject(name, model.Transform);
-            w.Transform.LocalPosition = axle;
-            BikeLooks.Wheel(w.Transform, d.WheelRadius, p);
-        }
-        var fork = new SceneObject("Fork", model.Transform);
-        fork.Transform.LocalPosition = d.FrontAxle;
-        fork.Transform.LocalEulerAngles = new Vector3(0, 0, d.ForkRake);
-        BikeLooks.FrontSuspension(fork.Transform, d, p);
-        var arm = new SceneObject("Swing arm", model.Transform);
-        arm.Transform.LocalPosition = d.RearAxle;
-        arm.Transform.LocalEulerAngles = new Vector3(0, 0, d.SwingArmAngle);
-        BikeLooks.SwingArm(arm.Transform, d, p);
+        StandingBike.Parts(model.Transform, d, p);
 
         var bones = RiderRig.Create(body.Transform, d);
         BikeLooks.Rider(bones);

@@ -1,0 +1,16 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.TextureLevel;
+
+/// <summary>The wheel bench loaded and settled for a second, with its bike: where the bench's tests start.</summary>
+static class WheelBench
+{
+    public static (GameHarness g, Pro_Bike bike) Start()
+    {
+        var g = new GameHarness();
+        g.Load(WheelBenchScene.SceneName);
+        g.Step();
+        g.StepSeconds(1f);
+        return (g, SceneObject.FindFirst<Pro_Bike>()!);
+    }
+}
