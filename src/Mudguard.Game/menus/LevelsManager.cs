@@ -1,4 +1,5 @@
 using Mudguard.Engine;
+using Mudguard.Game.Looks;
 
 namespace Mudguard.Game;
 
@@ -10,6 +11,8 @@ public class LevelsManager : Component
 
     /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
     public string[] levels_w1 = Array.Empty<string>();
+    /// <summary>The same for worlds 2 to 5.</summary>
+    public string[] levels_w2 = Array.Empty<string>(), levels_w3 = Array.Empty<string>(), levels_w4 = Array.Empty<string>(), levels_w5 = Array.Empty<string>();
     SceneObject? gob;
 
     /// <summary>The placed level.</summary>
@@ -20,20 +23,38 @@ public class LevelsManager : Component
         Log.Info("ambient " + RenderSettings.Current.AmbientColor);
         // Nothing stored yet: the level page's choice, else level 1, becomes the stored choice, so the
         // score, the unlock and the placed level all speak of the same level.
+        // The daily challenge rides the level it drew.
+        if (DailyChallangePage_ZT.isDailyChalLevelPlaying && LevelSelection_Zentar.SelectedLevel >= 1)
+            Settings.SetInt(GameController.SelectedLevelKey, LevelSelection_Zentar.SelectedLevel);
         if (!Settings.HasKey(GameController.SelectedLevelKey))
             Settings.SetInt(GameController.SelectedLevelKey, Math.Max(1, LevelSelection_Zentar.SelectedLevel));
         levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
         if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
 
-        // Races are run in worlds 3 to 5 on the built-in tracks; without this a race would have no track at all.
-        if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
-        if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
+        // Every world places its own track; a race rides the track of the world it was entered in.
+        // The level page's choice follows the placed level, so the unlock after a Next speaks of it too.
+        var list = LevelsOf(SelectWorld_ZT.selectedWorld);
+        if (levelToLoad < 1 || levelToLoad > list.Length)
         {
-            Log.Warn("no built-in level " + levelToLoad);
+            Log.Warn("no built-in level " + levelToLoad + " in world " + SelectWorld_ZT.selectedWorld);
             return;
         }
-        gob = Runtime.Current.Templates.Load(levels_w1[levelToLoad - 1])?.Create();
+        LevelSelection_Zentar.SelectedLevel = levelToLoad;
+        gob = Runtime.Current.Templates.Load(list[levelToLoad - 1])?.Create();
+        if (gob != null && SceneObject.FindFirst<changeTexture>() is { } look)
+            look.changeAllTextures = look.changeAllTextures.Concat(WorldLooks.Retextured(gob)).ToArray();
     }
+
+    /// <summary>The level templates of a world; none outside worlds 1 to 5.</summary>
+    public string[] LevelsOf(int world) => world switch
+    {
+        1 => levels_w1,
+        2 => levels_w2,
+        3 => levels_w3,
+        4 => levels_w4,
+        5 => levels_w5,
+        _ => Array.Empty<string>(),
+    };
 
     protected override void OnStart()
     {

@@ -8,6 +8,19 @@ public static class PlayerPrefManager
     public static readonly string levelsUnlocked = "levelsUnlocked_ZT";
     public static readonly string levels_Wa_Unlocked = "levelsUnlocked_WA";
     public static readonly string levels_Wb_Unlocked = "levelsUnlocked_WB";
+    public static readonly string levels_Wc_Unlocked = "levelsUnlocked_WC";
+    public static readonly string levels_Wd_Unlocked = "levelsUnlocked_WD";
+    public static readonly string levels_We_Unlocked = "levelsUnlocked_WE";
+
+    /// <summary>The highest unlocked built-in level of each world is kept under its own key.</summary>
+    public static string LevelsUnlockedOf(int world) => world switch
+    {
+        2 => levels_Wb_Unlocked,
+        3 => levels_Wc_Unlocked,
+        4 => levels_Wd_Unlocked,
+        5 => levels_We_Unlocked,
+        _ => levelsUnlocked,
+    };
     public static readonly string bikesUnlocked = "bikesUnlocked_ZT";
     public static readonly string shirtsUnlocked = "shirtsUnlocked_ZT";
     public static readonly string pantsUnlocked = "pantsUnlocked_ZT";

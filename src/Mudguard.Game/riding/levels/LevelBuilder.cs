@@ -10,12 +10,18 @@ public static class LevelBuilder
     /// <summary>How far down the ground slabs reach.</summary>
     public const float Floor = -6f;
 
-    public static SceneObject Build(LevelLayout layout)
+    /// <summary>The level's objects under one root; with a world (1 to 5) also that world's backdrop.</summary>
+    public static SceneObject Build(LevelLayout layout, int world = 0)
     {
         var root = new SceneObject(layout.Name);
         foreach (var p in layout.Pieces)
         {
             var a = p.Args;
+            if (p.Kind == "piece")
+            {
+                TrackPieceCatalog.Place(p, root.Transform);
+                continue;
+            }
             var piece = p.Kind switch
             {
                 "ground" => Slab("Ground", a[0], a[1], a[2], a[2]),
@@ -32,6 +38,7 @@ public static class LevelBuilder
             };
             piece.Transform.SetParent(root.Transform);
         }
+        if (world is >= 1 and <= BuiltInLevels.Worlds) WorldLooks.Backdrop(world, layout.FinishX, root.Transform);
         return root;
     }
 

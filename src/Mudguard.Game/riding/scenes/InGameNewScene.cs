@@ -22,7 +22,14 @@ public sealed class InGameNewScene : SceneBuilder
         Camera();
         Sun();
 
-        new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
+        var levels = new SceneObject("LevelsManager");
+        levels.Add<changeTexture>();
+        var lm = levels.Add<LevelsManager>();
+        lm.levels_w1 = BuiltInLevels.PathsOf(1);
+        lm.levels_w2 = BuiltInLevels.PathsOf(2);
+        lm.levels_w3 = BuiltInLevels.PathsOf(3);
+        lm.levels_w4 = BuiltInLevels.PathsOf(4);
+        lm.levels_w5 = BuiltInLevels.PathsOf(5);
         Effects();
         var hud = LevelHud.Build();
         hud.Title.Content = "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
@@ -34,6 +41,7 @@ public sealed class InGameNewScene : SceneBuilder
         gc.particles = hud.Glows;
         LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
+        run.Add<FallBelowGround>();
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
         // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
@@ -83,5 +91,5 @@ public sealed class InGameNewScene : SceneBuilder
         light.Color = Palette.Sun; light.Intensity = 1.1f;
     }
 
-    static void Sky() => Skies.Evening(30, 160);
+    static void Sky() => WorldLooks.Sky(SelectWorld_ZT.selectedWorld);
 }

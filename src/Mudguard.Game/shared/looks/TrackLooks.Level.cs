@@ -28,7 +28,7 @@ public static class LevelLooks
     public static Texture? WorldTexture(string name) => name switch
     {
         "WorldTexture_1" => TextureMaker.Dirt(),
-        "WorldTexture_2" => TextureMaker.Grass(),
+        "WorldTexture_2" => TextureMaker.Noise(Palette.MudDark, Palette.GrassDark, 128, 6),
         "WorldTexture_3" => TextureMaker.Noise(Palette.Sand, Palette.Dirt, 128, 7),
         "WorldTexture_4" => TextureMaker.Noise(Palette.Rock, Palette.SteelDark, 128, 8),
         "WorldTexture_5" => TextureMaker.Noise(Palette.White, Palette.Steel, 128, 9),
