@@ -12,6 +12,8 @@ var cmd = args.Length > 0 ? args[0] : "check";
 var world = args.Length > 1 ? int.Parse(args[1]) : 1;
 var levels = args.Length > 2 && cmd != "try" ? args[2..].Select(int.Parse).ToArray() : Enumerable.Range(1, BuiltInLevels.World(world).Length).ToArray();
 var ridesFile = Path.Combine(repo, "src/Mudguard.Game/riding/levels/tracks", $"World{world}.rides");
+// Several searches of one world at once each keep their finds apart; "merge W" gathers them.
+var outFile = Environment.GetEnvironmentVariable("RIDES_OUT") is { Length: > 0 } o ? o : ridesFile;
 var textFile = Path.Combine(repo, "src/Mudguard.Game/riding/levels/tracks", $"World{world}.txt");
 // Read the texts from the source tree, so a search sees edits without a rebuild.
 var texts = Sections(File.ReadAllText(textFile));
@@ -20,7 +22,7 @@ string TextOf(int n) => texts[n - 1];
 switch (cmd)
 {
     case "search":
-        var kept = ReadRides(ridesFile);
+        var kept = ReadRides(outFile);
         foreach (var n in levels)
         {
             var watch = Stopwatch.StartNew();
@@ -29,9 +31,18 @@ switch (cmd)
             if (found?.Clean == true)
             {
                 kept[n] = found.Tape.ToString();
-                WriteRides(ridesFile, kept);
+                WriteRides(outFile, kept);
             }
         }
+        break;
+    case "merge":
+        var all = ReadRides(ridesFile);
+        foreach (var part in Directory.GetFiles(Path.GetDirectoryName(ridesFile)!, $"World{world}.rides.*"))
+        {
+            foreach (var (n, t) in ReadRides(part)) all[n] = t;
+            File.Delete(part);
+        }
+        WriteRides(ridesFile, all);
         break;
     case "check":
         foreach (var (n, tape) in ReadRides(ridesFile))

@@ -28,7 +28,8 @@ public static class BuiltInLevels
     public static string[] World(int world) => texts[world - 1];
 
     public static LevelLayout Layout(int level) => Layout(1, level);
-    public static LevelLayout Layout(int world, int level) => LevelLayout.Parse(NameOf(world, level), texts[world - 1][level - 1]);
+    /// <summary>The level's layout; its placed copy is named "Level" + n in every world.</summary>
+    public static LevelLayout Layout(int world, int level) => LevelLayout.Parse("Level" + level, texts[world - 1][level - 1]);
 
     /// <summary>"World 2 level 7", for messages.</summary>
     public static string NameOf(int world, int level) => $"World {world} level {level}";
