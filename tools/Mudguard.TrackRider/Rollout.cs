@@ -23,7 +23,7 @@ public static class Rollout
     public static Headless Start(int world, int level, Func<int, string>? textOf = null)
     {
         GameStatics.Install();
-        Log.Quiet = true;
+        Log.Quiet = Environment.GetEnvironmentVariable("RIDE_LOG") == null;
         var h = new Headless(null, new MemorySettingsStore());
         Boot.Install(h.Runtime);
         if (textOf != null)

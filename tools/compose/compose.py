@@ -72,6 +72,18 @@ def f_downstairs(L, k):
         h = 1.0 + 0.6 * k; L.close_ground(); L.open_ground(L.x, L.y - h); L.flat(6)
     L.flat(6)
 
+def f_loops(L, k):
+    """The row of self-animated pieces hangs above the riding line: its spinning decks would throw the rider."""
+    back_to_zero(L); L.add('piece', 'loops', L.x, 6); L.flat(72)
+
+def f_lowroof(L, k):
+    """A kicker with hanging crates a few metres past it: jumped at full speed the rider's head meets
+    them; braked into, the bike is down again before it passes under."""
+    L.close_ground(); L.add('ramp', L.x, L.x + 8, L.y, 1.4 + 0.4 * k); L.ground_from = L.x; L.x += 8
+    for i in range(3):
+        L.add('crate', L.x + 4 + 3 * i, L.y + 3.0 - 0.2 * k, 3)
+    L.flat(22)
+
 def back_to_zero(L):
     if abs(L.y) > 0.01:
         L.close_ground()
@@ -114,7 +126,7 @@ FEATURES = {
     'gapfill': piece('gapfill', before_gap=4), 'slidestep': piece('slidestep', after=16),
     'colorlift': piece('colorlift', ledge=(3, 21, 0)), 'chain': piece('OBJECTS/Chain1', before_gap=8),
     'burstwall': piece('burstwall', after=16), 'comingback': piece('comingback', after=16),
-    'loops': piece('loops', after=56), 'punchbox': piece('punchbox', after=14),
+    'loops': f_loops, 'lowroof': f_lowroof, 'punchbox': piece('punchbox', after=14),
     'longview': piece('longview', after=4), 'normalview': piece('normalview', after=4), 'capture': piece('capture', after=4),
 }
 # The ladder and the rocker swing by the game clock, so a ride over them depends on when the level

@@ -37,6 +37,10 @@ def level(world, n):
             pick = new if (i % 3 != 2 or not older) else older
             if world == 5: pick = older if i % 3 != 2 else new   # the last world combines all that came before
             feats.append((rnd.choice(pick), strength(i)))
+    if world == 1 and n >= 4:
+        # from level 4 on a held throttle is not enough: brake before the hanging crates
+        feats.insert(len(feats) // 2, ('lowroof', strength(0)))
+        if n >= 10: feats.append(('lowroof', strength(1)))
     if world in VIEWS:
         feats.insert(1, (VIEWS[world], 0))
         feats.insert(len(feats) - 1, ('normalview', 0))
