@@ -16,9 +16,23 @@ public sealed class RiderBot
 
     public float SpeedAt(float x) => speeds[Math.Clamp((int)MathF.Floor(MathF.Max(0, x) / Stretch), 0, speeds.Length - 1)];
 
+    // Stuck against a step or a crate: lift the front wheel onto it, then lean over it.
+    int stalled, lift;
+
     public byte? Decide(Rollout.BikeState s)
     {
         byte c = 0;
+        if (lift > 0)
+        {
+            lift--;
+            return lift > 12 ? (byte)(RideTape.Back | RideTape.Throttle) : (byte)(RideTape.Forward | RideTape.Throttle);
+        }
+        stalled = (s.Back || s.Front) && MathF.Abs(s.Vx) < 1.2f && s.Step > 50 ? stalled + 1 : 0;
+        if (stalled > 25)
+        {
+            stalled = 0;
+            lift = 30;
+        }
         var target = SpeedAt(s.X + 4);
         var grounded = s.Back || s.Front;
         // Where the frame's angle is headed a quarter second from now.

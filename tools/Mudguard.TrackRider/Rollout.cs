@@ -41,15 +41,18 @@ public static class Rollout
         var tape = new RideTape();
         var state = Observe(0);
         float maxX = state.X;
+        int lastGain = 0;
         for (int i = 0; i < maxSteps; i++)
         {
+            // No headway for 8 s: the ride is stuck.
+            if (i - lastGain > 400) break;
             var c = controller(state);
             if (c == null) break;
             tape.Add(c.Value);
             h.Do(s => RideKeys.Press(s, c.Value));
             h.Step();
             state = Observe(i + 1);
-            maxX = MathF.Max(maxX, state.X);
+            if (state.X > maxX + 0.5f) { maxX = state.X; lastGain = i; }
             var bike = RBike.obj;
             if (GameController.isLevelCompleted) return new RideResult(true, false, maxX, StarsManager.starCount, i + 1, tape);
             if (bike == null || bike.HasCrashed) return new RideResult(false, true, maxX, StarsManager.starCount, i + 1, tape);

@@ -16,8 +16,14 @@ NEW = {
 # Camera pieces open the levels of the later worlds: a long view over the first hard part.
 VIEWS = {3: 'longview', 4: 'capture', 5: 'longview'}
 
+# Levels laid out again with another draw, without crates, after the ride search found no clean
+# ride through their first draw: (world, level) -> how many times.
+REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1}
+
 def level(world, n):
-    rnd = random.Random(world * 1000 + n)
+    bump = REROLL.get((world, n), 0)
+    rnd = random.Random(world * 1000 + n + 7919 * bump)
+    nocrates = (lambda l: [f for f in l if f != 'crates']) if bump else (lambda l: l)
     count = 5 + n // 2 + (world - 1) // 2          # 5..13 features
     k0 = 0.05 + 0.12 * (world - 1)                  # strength rises world by world ...
     strength = lambda i: min(1.0, k0 + 0.55 * (n - 1) / 14 + 0.1 * rnd.random())   # ... and level by level
@@ -30,13 +36,13 @@ def level(world, n):
     if n <= 6 and world > 1:
         # introduce: the world's own families, each among easy ground
         for i in range(count):
-            f = new[(n * 2 + i) % len(new)] if i % 2 == 0 else rnd.choice(['kicker', 'hill', 'crates', 'drop'] if world < 5 else older)
+            f = new[(n * 2 + i) % len(new)] if i % 2 == 0 else rnd.choice(nocrates(['kicker', 'hill', 'crates', 'drop'] if world < 5 else older))
             feats.append((f, strength(i) * (0.7 if i % 2 else 1)))
     else:
         for i in range(count):
             pick = new if (i % 3 != 2 or not older) else older
             if world == 5: pick = older if i % 3 != 2 else new   # the last world combines all that came before
-            feats.append((rnd.choice(pick), strength(i)))
+            feats.append((rnd.choice(nocrates(pick)), strength(i)))
     if world == 1 and n >= 4:
         # from level 4 on a held throttle is not enough: brake before the hanging crates
         feats.insert(len(feats) // 2, ('lowroof', strength(0)))

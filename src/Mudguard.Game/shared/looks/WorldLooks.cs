@@ -50,7 +50,7 @@ public static class WorldLooks
         var hillLook = new Material("backdrop hill", Palette.Shade(w.Prop, 0.8f)) { Shine = 0f };
         for (float x = -30; x < length + 40; x += 6 + (float)rnd.NextDouble() * 8)
         {
-            var z = 7 + (float)rnd.NextDouble() * 10;
+            var z = 13 + (float)rnd.NextDouble() * 14;
             var o = new SceneObject("Prop", root.Transform);
             o.Transform.Position = new Vector3(x, -0.5f, z);
             var s = 0.8f + (float)rnd.NextDouble() * 0.8f;
