@@ -81,7 +81,7 @@ def f_lowroof(L, k):
     them; braked into, the bike is down again before it passes under."""
     L.close_ground(); L.add('ramp', L.x, L.x + 8, L.y, 1.4 + 0.4 * k); L.ground_from = L.x; L.x += 8
     for i in range(3):
-        L.add('crate', L.x + 4 + 3 * i, L.y + 3.0 - 0.2 * k, 3)
+        L.add('crate', L.x + 7 + 3 * i, L.y + 3.2, 3)
     L.flat(22)
 
 def back_to_zero(L):

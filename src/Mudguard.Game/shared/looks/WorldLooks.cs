@@ -5,8 +5,8 @@ namespace Mudguard.Game.Looks;
 
 /// <summary>
 /// Each world is its own place: sky and haze, the colour of the track's top, and a row of props
-/// behind the track (1 meadow trees, 2 pine forest, 3 desert cacti and mesas, 4 quarry rocks and
-/// girders, 5 snow peaks and ice), so a screenshot tells which world it is. The ground itself takes
+/// behind the track (1 meadow trees, 2 dunes and palms, 3 quarry rocks, girders and crates,
+/// 4 canyon mesas and spires, 5 dead trees and flags in the mud), so a screenshot tells which world it is. The ground itself takes
 /// the world texture through <see cref="changeTexture"/>.
 /// </summary>
 public static class WorldLooks
@@ -15,11 +15,16 @@ public static class WorldLooks
 
     static readonly World[] worlds =
     {
+        // Meadow
         new(Palette.SkyTop, Palette.SkyHorizon, Palette.SkyGround, Palette.Haze, Palette.Grass, Color.Hex("#3f7a2e"), Palette.WoodDark, 30, 160),
-        new(Color.Hex("#1f3b4a"), Color.Hex("#8fb0a0"), Color.Hex("#2b3a2a"), Color.Hex("#9db8a8"), Color.Hex("#2f5a2a"), Color.Hex("#1e4a2a"), Color.Hex("#4a3322"), 20, 120),
-        new(Color.Hex("#3a8fd0"), Color.Hex("#f4d9a0"), Color.Hex("#c89050"), Color.Hex("#f0d6a8"), Color.Hex("#d8b070"), Color.Hex("#4f8a3a"), Color.Hex("#b0603a"), 40, 200),
-        new(Color.Hex("#3a3a48"), Color.Hex("#a08878"), Color.Hex("#403028"), Color.Hex("#8a7a70"), Color.Hex("#6a6560"), Color.Hex("#585458"), Color.Hex("#c0802a"), 25, 140),
-        new(Color.Hex("#5a7ab8"), Color.Hex("#e8f0ff"), Color.Hex("#c8d8f0"), Color.Hex("#e0e8f4"), Color.Hex("#f4f8ff"), Color.Hex("#dce8f8"), Color.Hex("#8ab8e0"), 30, 170),
+        // Dunes
+        new(Color.Hex("#3a8fd0"), Color.Hex("#f4e0b0"), Color.Hex("#d8b070"), Color.Hex("#f0dcb0"), Color.Hex("#e8c888"), Color.Hex("#e0b870"), Color.Hex("#4f8a3a"), 40, 200),
+        // Quarry
+        new(Color.Hex("#4a5a70"), Color.Hex("#b8b4ac"), Color.Hex("#707070"), Color.Hex("#b0aca4"), Color.Hex("#8a8780"), Color.Hex("#6a6864"), Color.Hex("#d09020"), 25, 150),
+        // Canyon
+        new(Color.Hex("#6a4a8a"), Color.Hex("#f09050"), Color.Hex("#a04a28"), Color.Hex("#e08a5a"), Color.Hex("#c06a3a"), Color.Hex("#a8502e"), Color.Hex("#7a3a22"), 30, 170),
+        // Mudlands
+        new(Color.Hex("#2a2f3a"), Color.Hex("#6a6a5a"), Color.Hex("#3a3020"), Color.Hex("#5a5a4c"), Color.Hex("#4a3a22"), Color.Hex("#3a2c1c"), Color.Hex("#c02a2a"), 20, 120),
     };
 
     static World Of(int world) => worlds[Math.Clamp(world, 1, worlds.Length) - 1];
@@ -41,8 +46,14 @@ public static class WorldLooks
     public static void Backdrop(int world, float length, Transform level)
     {
         var w = Of(world);
-        foreach (var lip in level.Owner.GetAllInChildren<Renderer>(true).Where(r => r.Owner.Name == "Grass"))
-            if (lip.Material is { } m) m.Color = w.Lip;
+        // The meadow keeps its grass; elsewhere the track's top is the world's ground in a lighter shade.
+        if (world != 1)
+            foreach (var lip in level.Owner.GetAllInChildren<Renderer>(true).Where(r => r.Owner.Name == "Grass"))
+                if (lip.Material is { } m)
+                {
+                    m.MainTexture = LevelLooks.WorldTexture("WorldTexture_" + world);
+                    m.Color = w.Lip;
+                }
         var root = new SceneObject("Backdrop", level);
         var rnd = new Random(world * 97);
         var propLook = new Material("backdrop prop", w.Prop) { Shine = 0.05f };
@@ -60,25 +71,35 @@ public static class WorldLooks
                     Part(o, MeshPrimitives.Cylinder(0.25f * s, 2.5f * s, 8), prop2Look, new Vector3(0, 1.25f * s, 0));
                     Part(o, MeshPrimitives.Sphere(1.4f * s, 12, 8), propLook, new Vector3(0, 3.2f * s, 0));
                     break;
-                case 2: // pines
-                    Part(o, MeshPrimitives.Cylinder(0.2f * s, 1.5f * s, 8), prop2Look, new Vector3(0, 0.75f * s, 0));
-                    Part(o, MeshPrimitives.Cone(1.3f * s, 4.5f * s, 10), propLook, new Vector3(0, 3.5f * s, 0));
-                    break;
-                case 3: // cacti and mesas
-                    if (rnd.Next(3) == 0) Part(o, MeshPrimitives.Box(new Vector3(6 * s, 4 * s, 4)), prop2Look, new Vector3(0, 2 * s, 6));
+                case 2: // dunes and palms
+                    if (rnd.Next(2) == 0) Part(o, MeshPrimitives.Sphere(5f * s, 16, 8), propLook, new Vector3(0, -2.5f * s, 6), new Vector3(1.6f, 0.5f, 1));
                     else
                     {
-                        Part(o, MeshPrimitives.Capsule(0.35f * s, 3f * s, 8, 4), propLook, new Vector3(0, 1.5f * s, 0));
-                        Part(o, MeshPrimitives.Capsule(0.22f * s, 1.2f * s, 8, 4), propLook, new Vector3(0.6f * s, 2f * s, 0));
+                        Part(o, MeshPrimitives.Cylinder(0.18f * s, 4f * s, 8), TrunkOf(prop2Look), new Vector3(0, 2f * s, 0));
+                        Part(o, MeshPrimitives.Sphere(1.3f * s, 10, 6), prop2Look, new Vector3(0, 4.2f * s, 0), new Vector3(1.4f, 0.35f, 1.4f));
                     }
                     break;
-                case 4: // quarry rocks and girders
-                    if (rnd.Next(2) == 0) Part(o, MeshMaker.Rock(2.5f * s, rnd.Next(100)), propLook, new Vector3(0, 0.8f * s, 0));
-                    else Part(o, MeshPrimitives.Box(new Vector3(0.4f, 6f * s, 0.4f)), prop2Look, new Vector3(0, 3f * s, 0));
+                case 3: // quarry rocks, girders and crates
+                    var pick = rnd.Next(3);
+                    if (pick == 0) Part(o, MeshMaker.Rock(2.5f * s, rnd.Next(100)), propLook, new Vector3(0, 0.8f * s, 0));
+                    else if (pick == 1) Part(o, MeshPrimitives.Box(new Vector3(0.4f, 6f * s, 0.4f)), prop2Look, new Vector3(0, 3f * s, 0));
+                    else Part(o, MeshPrimitives.Box(new Vector3(1.5f * s, 1.5f * s, 1.5f * s)), LevelLooks.Crate(), new Vector3(0, 0.75f * s, 0));
                     break;
-                default: // snow peaks and ice
-                    if (rnd.Next(2) == 0) Part(o, MeshPrimitives.Cone(3f * s, 7f * s, 6), propLook, new Vector3(0, 3.5f * s, 4));
-                    else Part(o, MeshPrimitives.Cone(0.5f * s, 3f * s, 5), prop2Look, new Vector3(0, 1.5f * s, 0));
+                case 4: // mesas and spires
+                    if (rnd.Next(3) == 0) Part(o, MeshPrimitives.Box(new Vector3(7 * s, 9 * s, 5)), propLook, new Vector3(0, 4.5f * s, 8));
+                    else Part(o, MeshPrimitives.Cone(1.2f * s, 6f * s, 7), prop2Look, new Vector3(0, 3f * s, 0));
+                    break;
+                default: // dead trees and red flags in the mud
+                    if (rnd.Next(2) == 0)
+                    {
+                        Part(o, MeshPrimitives.Cylinder(0.15f * s, 4f * s, 6), propLook, new Vector3(0, 2f * s, 0));
+                        Part(o, MeshPrimitives.Cylinder(0.08f * s, 2f * s, 6), propLook, new Vector3(0.5f * s, 3.2f * s, 0), null, new Vector3(0, 0, -40));
+                    }
+                    else
+                    {
+                        Part(o, MeshPrimitives.Cylinder(0.05f, 2.5f, 6), LevelLooks.Post(), new Vector3(0, 1.25f, 0));
+                        Part(o, MeshPrimitives.Box(new Vector3(0.8f, 0.5f, 0.03f)), prop2Look, new Vector3(0.4f, 2.2f, 0));
+                    }
                     break;
             }
         }
@@ -88,10 +109,14 @@ public static class WorldLooks
         ridge.AddMesh(MeshPrimitives.Box(new Vector3(length + 140, 10, 2)), hillLook);
     }
 
-    static void Part(SceneObject o, Mesh mesh, Material look, Vector3 at)
+    static void Part(SceneObject o, Mesh mesh, Material look, Vector3 at, Vector3? scale = null, Vector3? turn = null)
     {
         var p = new SceneObject("part", o.Transform);
         p.Transform.LocalPosition = at;
+        if (scale is { } sc) p.Transform.LocalScale = sc;
+        if (turn is { } t) p.Transform.LocalEulerAngles = t;
         p.AddMesh(mesh, look);
     }
+
+    static Material TrunkOf(Material leaf) => new("backdrop trunk", Palette.WoodDark) { Shine = 0.05f };
 }
