@@ -23,18 +23,21 @@ public sealed unsafe class AudioOutput
     /// <summary>Opens the sound device; false (and silent playback) when there is none.</summary>
     public bool Start()
     {
-        Raylib.InitAudioDevice();
+        // Without a sound card the sound library prints dozens of lines; one of ours says it.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        StderrMute.Run(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         deviceOpen = Raylib.IsAudioDeviceReady();
         if (!deviceOpen)
         {
-            Log.Info("no sound device: sounds play silently");
+            Log.Warn("no sound device: sounds play silently");
             return false;
         }
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, 32, AudioMixer.Channels);
         if (!Raylib.IsAudioStreamValid(stream))
         {
-            Log.Info("sound stream could not be opened: sounds play silently");
+            Log.Warn("sound stream could not be opened: sounds play silently");
             return false;
         }
         Raylib.PlayAudioStream(stream);

@@ -14,7 +14,9 @@ internal sealed class GameWindow : IDisposable
     SceneRenderer? scene;
     ScreenDrawer? screen;
 
-    public GameWindow(LaunchOptions options) { this.options = options; }
+    readonly LogFile? log;
+
+    public GameWindow(LaunchOptions options, LogFile? log = null) { this.options = options; this.log = log; }
 
     bool Scripted => options.Frames.HasValue;
 
@@ -82,6 +84,7 @@ internal sealed class GameWindow : IDisposable
             if (last && options.Screenshot != null) SaveScreenshot(options.Screenshot);
             Raylib.EndDrawing();
             stats.Lap();
+            log?.Flush();
             if (last) break;
         }
         audio.Stop();

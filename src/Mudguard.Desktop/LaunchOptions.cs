@@ -1,6 +1,6 @@
 namespace Mudguard.Desktop;
 
-/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --no-msaa; the rest is passed on.</summary>
+/// <summary>Command line: --scene NAME, --frames N, --screenshot FILE, --no-msaa, --verbose; the rest is passed on.</summary>
 public sealed class LaunchOptions
 {
     public string? Scene { get; private set; }
@@ -9,6 +9,8 @@ public sealed class LaunchOptions
     public string? Screenshot { get; private set; }
     /// <summary>Skip multisampling (faster on software renderers).</summary>
     public bool NoMsaa { get; private set; }
+    /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
     public string[] All { get; private set; } = Array.Empty<string>();
 
     public static LaunchOptions Parse(string[] args)
@@ -26,6 +28,7 @@ public sealed class LaunchOptions
                     break;
                 case "--screenshot": o.Screenshot = Next(); break;
                 case "--no-msaa": o.NoMsaa = true; break;
+                case "--verbose": o.Verbose = true; break;
             }
         }
         if (o.Screenshot != null && o.Frames == null) o.Frames = 60;

@@ -8,7 +8,8 @@ public static class Program
     {
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
         Mudguard.Game.Addresses.Register();
-        GameConfig.LoadFromFolder(DataFolder.Resolve(args));
+        var dataFolder = DataFolder.Resolve(args);
+        GameConfig.LoadFromFolder(dataFolder);
         args = GameConfig.ApplyCommandLine(args);
 
         LaunchOptions options;
@@ -23,7 +24,8 @@ public static class Program
             return 2;
         }
 
-        using var window = new GameWindow(options);
+        using var log = LogFile.Open(dataFolder, options.Verbose);
+        using var window = new GameWindow(options, log);
         return window.Run(() => CreateSettingsStore(args));
     }
 

@@ -32,7 +32,8 @@ public static class Boot
         new GarageDemoScene(),
         new UserLevelsDemoScene(),
         new UserLevelsOlderDemoScene(),
-        new BikeTestingScene(),
+        new MotorcycleTestScene(),
+        new WheelBenchScene(),
     };
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>

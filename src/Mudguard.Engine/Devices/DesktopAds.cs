@@ -3,7 +3,9 @@ namespace Mudguard.Engine.Devices;
 /// <summary>
 /// The ads service of the desktop build, a stand-in: no network, no real ads. A load takes
 /// <see cref="LoadSeconds"/> of real time (the time scale does not hold it back) and succeeds unless
-/// a test or the demo scripted it to fail; showing puts up <see cref="AdStandInPanel"/>.
+/// a test or the demo scripted it to fail; showing puts up <see cref="AdStandInPanel"/>. There is no
+/// ad network on the desktop, so interstitials find no fill unless <see cref="InterstitialsFill"/> is
+/// set (the ads demo does); rewarded ads always fill, since the game's rewards hang on them.
 /// Everything it reports happens on the main loop.
 /// </summary>
 public sealed class DesktopAds : IAdsService
@@ -29,6 +31,8 @@ public sealed class DesktopAds : IAdsService
     /// <summary>Real seconds an ad runs before it counts as watched.</summary>
     public float InterstitialSeconds { get; set; } = 4f;
     public float RewardedSeconds { get; set; } = 6f;
+    /// <summary>Interstitial loads succeed (the stand-in is shown); off, they end in <see cref="NoFill"/>.</summary>
+    public bool InterstitialsFill { get; set; }
 
     public int InitialiseCount { get; private set; }
     /// <summary>Every load started, in order: kind, unit id and the request it named.</summary>
@@ -63,7 +67,8 @@ public sealed class DesktopAds : IAdsService
 
     internal void StartLoad(StandInAd ad, AdLoadRequest request)
     {
-        var outcome = script[ad.Kind].Count > 0 ? script[ad.Kind].Dequeue() : null;
+        var outcome = script[ad.Kind].Count > 0 ? script[ad.Kind].Dequeue()
+            : ad.Kind == AdKind.Interstitial && !InterstitialsFill ? NoFill : null;
         ad.BeginLoad(GameTime.UnscaledTime + LoadSeconds, outcome);
         Loads.Add((ad.Kind, ad.UnitId, request, GameTime.UnscaledTime));
         loading.Add(ad);

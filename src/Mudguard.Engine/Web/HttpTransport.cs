@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Mudguard.Engine;
 
-/// <summary>GET over HTTP(S) with one shared client; each request has its own deadline and size cap.</summary>
+/// <summary>GET and POST over HTTP(S) with one shared client; each request has its own deadline and size cap.</summary>
 public sealed class HttpTransport : IWebTransport
 {
     static readonly HttpClient client = MakeClient();
@@ -20,12 +20,24 @@ public sealed class HttpTransport : IWebTransport
         return c;
     }
 
-    public async Task<WebReply> GetAsync(Uri url, TimeSpan timeout, long maxBytes)
+    public Task<WebReply> GetAsync(Uri url, TimeSpan timeout, long maxBytes)
+        => SendAsync(() => new HttpRequestMessage(HttpMethod.Get, url), timeout, maxBytes);
+
+    public Task<WebReply> PostAsync(Uri url, byte[] body, string contentType, TimeSpan timeout, long maxBytes)
+        => SendAsync(() =>
+        {
+            var content = new ByteArrayContent(body);
+            content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+            return new HttpRequestMessage(HttpMethod.Post, url) { Content = content };
+        }, timeout, maxBytes);
+
+    static async Task<WebReply> SendAsync(Func<HttpRequestMessage> make, TimeSpan timeout, long maxBytes)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var resp = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var request = make();
+            using var resp = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if (resp.Content.Headers.ContentLength > maxBytes) return TooLarge(maxBytes);
             await using var body = await resp.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
             var got = new MemoryStream();

@@ -13,4 +13,8 @@ public sealed record WebReply(int Status, string Reason, byte[] Body, string? Ch
 public interface IWebTransport
 {
     Task<WebReply> GetAsync(Uri url, TimeSpan timeout, long maxBytes);
+
+    /// <summary>A POST of <paramref name="body"/>; a transport that cannot send one says so as a failure.</summary>
+    Task<WebReply> PostAsync(Uri url, byte[] body, string contentType, TimeSpan timeout, long maxBytes)
+        => Task.FromResult(WebReply.Failed("this transport sends no POST"));
 }

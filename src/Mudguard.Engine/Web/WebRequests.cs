@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Mudguard.Engine;
 
 /// <summary>
-/// GET of texts and pictures in the background. Each request runs on a worker; its result
+/// GET of texts and pictures, and POST of a body, in the background. Each request runs on a worker; its result
 /// waits in the running engine's inbox and is handed over at the start of the next frame
 /// (an early hook), so game code only ever sees results on the main loop.
 /// </summary>
@@ -27,7 +27,14 @@ public static class WebRequests
     public static WebGet GetPicture(string url, float timeoutSeconds = DefaultTimeout, long maxBytes = DefaultPictureBytes)
         => Start(url, WebGetKind.Picture, timeoutSeconds, maxBytes);
 
+    /// <summary>POST of <paramref name="body"/>; the reply arrives as a text, like <see cref="GetText"/>'s.</summary>
+    public static WebGet PostText(string url, byte[] body, string contentType, float timeoutSeconds = DefaultTimeout, long maxBytes = DefaultTextBytes)
+        => Start(url, WebGetKind.Text, timeoutSeconds, maxBytes, (t, uri, timeout, max) => t.PostAsync(uri, body, contentType, timeout, max));
+
     static WebGet Start(string url, WebGetKind kind, float timeoutSeconds, long maxBytes)
+        => Start(url, kind, timeoutSeconds, maxBytes, (t, uri, timeout, max) => t.GetAsync(uri, timeout, max));
+
+    static WebGet Start(string url, WebGetKind kind, float timeoutSeconds, long maxBytes, Func<IWebTransport, Uri, TimeSpan, long, Task<WebReply>> send)
     {
         var req = new WebGet(url, kind);
         var inbox = Inbox.Of(Runtime.Current);
@@ -41,7 +48,7 @@ public static class WebRequests
         Task.Run(async () =>
         {
             WebReply reply;
-            try { reply = await transport.GetAsync(uri, timeout, Math.Max(0, maxBytes)).ConfigureAwait(false); }
+            try { reply = await send(transport, uri, timeout, Math.Max(0, maxBytes)).ConfigureAwait(false); }
             catch (Exception e) { reply = WebReply.Failed(e.Message); }
             Texture? picture = null;
             string? pictureError = null;

@@ -8,15 +8,14 @@ namespace Mudguard.Game;
 public static class EditorToolLooks
 {
     const int Size = 96;
+    // Made once per process: a sprite and its frozen picture depend on the key alone.
     static readonly Dictionary<string, Sprite> cache = new();
-
-    static EditorToolLooks() => Runtime.StaticsReset += () => { lock (cache) cache.Clear(); };
 
     static Sprite Cached(string key, Func<Texture> make)
     {
         lock (cache)
         {
-            if (!cache.TryGetValue(key, out var s)) cache[key] = s = new Sprite(make(), null, key);
+            if (!cache.TryGetValue(key, out var s)) cache[key] = s = new Sprite(make().Freeze(), null, key);
             return s;
         }
     }

@@ -8,6 +8,8 @@ namespace Mudguard.Game;
 public static partial class EditorTools
 {
     public const float ThemeStrip = 146, ThemeButton = 62;
+    /// <summary>The strip's top edge, below the Themes button (which reaches 69 down), so no tile lies under it.</summary>
+    const float ThemeStripTop = -106;
 
     /// <summary>The four sceneries and the theme strip: a 2 x 2 grid that slides in from the left edge.</summary>
     static ThemesList Themes(Transform editorRoot, Transform canvas)
@@ -24,7 +26,7 @@ public static partial class EditorTools
         var rs = RenderSettings.Current;
         (rs.FogColor, rs.FogStart, rs.FogEnd) = (Palette.Haze, 35f, 160f);
 
-        var strip = Ui.Image("ThemeListObject", root.Transform, TextureMaker.Panel(), new Vector2(ThemeStrip), new Vector2(-ThemeStrip - 6, -66), corner);
+        var strip = Ui.Image("ThemeListObject", root.Transform, TextureMaker.Panel(), new Vector2(ThemeStrip), new Vector2(-ThemeStrip - 6, ThemeStripTop), corner);
         strip.Type = ImageType.Sliced;
         picker.ListObject = strip.Owner;
         picker.gobCopy = parent => Theme(parent, picker);
@@ -33,7 +35,7 @@ public static partial class EditorTools
         picker.ListButton = Label(Ui.Button("ThemeButton", root.Transform, TextureMaker.Button(Palette.ButtonGreen), new Vector2(132, 58),
             new Vector2(80, -40), picker.ShowThemesList, corner), "Themes").Owner;
         picker.ListButton2 = Label(Ui.Button("ThemeButton2", root.Transform, TextureMaker.Button(Palette.ButtonGreen), new Vector2(34, ThemeStrip),
-            new Vector2(-6 + 17, -66 - ThemeStrip / 2), picker.ShowThemesList, new Vector2(0, 1)), ">").Owner;
+            new Vector2(-6 + 17, ThemeStripTop - ThemeStrip / 2), picker.ShowThemesList, new Vector2(0, 1)), ">").Owner;
         return picker;
     }
 

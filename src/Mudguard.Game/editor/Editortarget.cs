@@ -63,7 +63,19 @@ public class Editortarget : Component, IGuiHandler
     public void GoHome()
     {
         continueGame();
+        LeaveWithSound();
         loading.LoadTheLevel("MainMenu");
+    }
+
+    /// <summary>
+    /// Leaving the editor: the pause's silence and stopped time stay behind. The music toggle is the
+    /// sound service's to apply, so the listener itself is always back at full volume.
+    /// </summary>
+    public static void LeaveWithSound()
+    {
+        ispaused = false;
+        GameTime.Scale = 1f;
+        AudioListener.Volume = 1f;
     }
 
     /// <summary>Stops time and sound without the panel or a save.</summary>
@@ -122,6 +134,7 @@ public class EditorExit_ZT : Component
 {
     public void ExitYes()
     {
+        Editortarget.LeaveWithSound();
         AllMenuController_Zentar.startwithPage = 2;
         loading.LoadTheLevel("MainMenu");
     }

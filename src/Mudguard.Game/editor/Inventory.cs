@@ -61,11 +61,42 @@ public class Inventory : Component
         }
     }
 
+    /// <summary>
+    /// A piece put down over the start deck would stand in the bike's way before the ride begins:
+    /// it moves right until its left edge meets the deck's end.
+    /// </summary>
+    public static void ClearOfStartDeck(SceneObject piece)
+    {
+        if (SceneObject.Find(StartDeckName) is not { } deck) return;
+        var deckBox = Extent(deck);
+        var box = Extent(piece);
+        if (box is not { } b || deckBox is not { } d) return;
+        var overlaps = b.Min.X < d.Max.X && b.Max.X > d.Min.X && b.Min.Y < d.Max.Y + StartDeckClearance;
+        if (!overlaps) return;
+        piece.Transform.Position += new Vector3(d.Max.X - b.Min.X, 0, 0);
+    }
+
+    public const string StartDeckName = "StartDeck";
+    /// <summary>Height above the deck that a piece keeps clear: the bike and rider stand there.</summary>
+    public const float StartDeckClearance = 3f;
+
+    static Bounds? Extent(SceneObject o)
+    {
+        Bounds? all = null;
+        foreach (var r in o.GetAllInChildren<MeshRenderer>(true))
+        {
+            var b = r.WorldBounds;
+            all = all is { } a ? a.Encapsulate(b) : b;
+        }
+        return all;
+    }
+
     /// <summary>Names, places, tags and lists a created object and makes it the gizmo's selection.</summary>
     public void ApplyRtController(SceneObject inv_Object, string name)
     {
         inv_Object.Name = name;
         inv_Object.Transform.Position = new Vector3(point.X, point.Y, 0);
+        ClearOfStartDeck(inv_Object);
         inv_Object.Tag = PlacedTag;
         MainView.allobjs.Add(inv_Object);
         if (rtc != null) rtc.Transform.Position = inv_Object.Transform.Position;

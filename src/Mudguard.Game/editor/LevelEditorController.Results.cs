@@ -119,7 +119,14 @@ public partial class LevelEditorController
     public void ShowPublish(string code)
     {
         if (!publishScriptRef.Exists()) return;
-        publishScriptRef!.Send("Open");
+        // The popup lies inactive, where a message would not reach it.
+        if (publishScriptRef!.Get<publishPop_ZT>() is { } popup)
+        {
+            popup.Open();
+            popup.ShowPublishedCode(code);
+            return;
+        }
+        publishScriptRef.Send("Open");
         publishScriptRef.Send("ShowPublishedCode", code);
     }
 

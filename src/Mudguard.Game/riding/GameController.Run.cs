@@ -221,7 +221,8 @@ public partial class GameController
 
     public void OpenRateUsPopup()
     {
-        if (RateusReff.Exists()) RateusReff!.Send("Open", "Rate to support");
+        // The popup lies inactive, where a message would not reach it.
+        if (RateusReff.Exists()) RateusReff!.Get<RateUs_ZT>()?.Open("Rate to support");
     }
 
     // The game has no hooks at these moments.

@@ -26,6 +26,10 @@ public class SmoothFollowCs : Component
     public GameController? _gamecontroller;
     public SceneObject? wantedBike;
 
+    /// <summary>A move of the followed object this far in one frame is a respawn, not a ride.</summary>
+    public const float TeleportDistance = 8f;
+    Vector3? lastTarget;
+
     protected override void OnCreated() => mee = this;
 
     protected override void OnStart()
@@ -66,6 +70,9 @@ public class SmoothFollowCs : Component
         var wantedHeight = target.Y + height;
         var heading = MathX.LerpAngle(Transform.EulerAngles.Y, wantedHeading, rotationDamping * dt);
         var h = MathX.Lerp(Transform.Position.Y, wantedHeight, heightDamping * dt);
+        // After a respawn the eased height would swing the view up from under the track.
+        if (lastTarget is { } last && Vector3.Distance(last, target) > TeleportDistance) h = wantedHeight;
+        lastTarget = target;
         var back = Vector3.Transform(Vector3.UnitZ, MathX.Euler(0, heading, 0)) * distance;
         var pos = target - back;
         Transform.Position = new Vector3(pos.X, h, pos.Z);

@@ -3,7 +3,11 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
-/// <summary>The level clock of the head-up display, counting up in whole seconds of game time.</summary>
+/// <summary>
+/// The level clock of the head-up display, counting up in whole seconds of game time, so a pause
+/// holds it. It stops where the ride ends, at the finish or the fail, and then shows the time the
+/// result panel shows.
+/// </summary>
 public class Timer : Component
 {
     public Text? timerTxt;
@@ -11,11 +15,38 @@ public class Timer : Component
     /// <summary>Seconds within the minute; one ahead of the shown value once the clock runs.</summary>
     public static float Seconds;
 
+    bool stopped;
+
     protected override void OnStart()
     {
         Minutes = 0;
         Seconds = 0;
         CallRepeating(nameof(CountDown), 0f, 1f);
+    }
+
+    protected override void OnEnabled()
+    {
+        GameController.levelCompleteEvent += RideEnded;
+        GameController.levelFailEvent += RideEnded;
+        LevelEditorController.levelCompleteEvent += RideEnded;
+        LevelEditorController.levelFailEvent += RideEnded;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameController.levelCompleteEvent -= RideEnded;
+        GameController.levelFailEvent -= RideEnded;
+        LevelEditorController.levelCompleteEvent -= RideEnded;
+        LevelEditorController.levelFailEvent -= RideEnded;
+    }
+
+    /// <summary>The ride is over: the clock stands at the whole second the ride was in.</summary>
+    void RideEnded()
+    {
+        if (stopped) return;
+        stopped = true;
+        CancelCall(nameof(CountDown));
+        if (timerTxt.Exists()) timerTxt!.Content = LevelComplte_Zentar.ClockText(Minutes, Seconds);
     }
 
     public void CountDown()

@@ -27,7 +27,7 @@ public static class AdLooks
                 m + new Vector2(-r * 0.32f, r * 0.46f),
             });
             c.Fill(Subtract(Circle(m, r), triangle), p => Color.Lerp(Palette.White, Palette.Tint(Palette.Sand, 0.5f), (p.Y - (m.Y - r)) / (2 * r)));
-            playIcons[size] = c.Texture;
+            playIcons[size] = c.Texture.Freeze();
             return c.Texture;
         }
     }

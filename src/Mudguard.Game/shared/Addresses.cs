@@ -40,6 +40,8 @@ public static class Addresses
     /// <summary>Page and picture of a shared level code.</summary>
     public const string ShareLevelPage = "links.share_level_page";
     public const string ShareLevelPicture = "links.share_level_picture";
+    /// <summary>The terms a player accepts before publishing a level from the editor's older result panel.</summary>
+    public const string PublishTermsPage = "links.publish_terms_page";
 
     static readonly (string Key, string Value)[] Defaults =
     {
@@ -58,5 +60,6 @@ public static class Addresses
         (LevelServer, "http://127.0.0.1:9/"),
         (ShareLevelPage, "https://www.example.com/mudguard/levels"),
         (ShareLevelPicture, "https://www.example.com/mudguard/levels/share.png"),
+        (PublishTermsPage, "https://www.example.com/mudguard/terms"),
     };
 }

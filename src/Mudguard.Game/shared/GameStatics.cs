@@ -117,6 +117,7 @@ public static class GameStatics
         LevelParser.ResetStatics();
         prevCreated.ResetStatics();
         KeffJsonListParser.ResetStatics();
+        OnlineLevelList.ResetStatics();
         Editortarget.ResetStatics();
         MainCamera.ResetStatics();
         Crashsetup.ResetStatics();
@@ -142,6 +143,9 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
-        ControlIcons.ResetStatics();
+        wheelalignment.ResetStatics();
+        Levelcomplete.ResetStatics();
+        camfollow.ResetStatics();
+        timers.ResetStatics();
     }
 }

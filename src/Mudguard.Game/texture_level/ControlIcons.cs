@@ -10,13 +10,8 @@ public static class ControlIcons
 {
     public enum Glyph { Throttle, Brake, LeanLeft, LeanRight }
 
-    static readonly Dictionary<(Glyph, int), Texture> cache = new();
-
-    internal static void ResetStatics() => cache.Clear();
-
-    public static Texture Button(Glyph glyph, int size = 128)
+    public static Texture Button(Glyph glyph, int size = 128) => TextureMaker.Keep($"control {glyph} {size}", () =>
     {
-        if (cache.TryGetValue((glyph, size), out var t)) return t;
         var c = new PixelCanvas($"control {glyph}", size, size);
         var m = new Vector2(size / 2f);
         var r = size * 0.46f;
@@ -41,7 +36,6 @@ public static class ControlIcons
                 c.Fill(Polygon(new[] { tip + new Vector2(-s * 0.45f, -s * 0.1f), tip + new Vector2(s * 0.45f, -s * 0.1f), tip + new Vector2(0, s * 0.55f) }), Palette.Text);
                 break;
         }
-        cache[(glyph, size)] = c.Texture;
         return c.Texture;
-    }
+    });
 }

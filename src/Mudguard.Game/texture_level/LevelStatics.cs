@@ -23,6 +23,8 @@ public partial class Leveltarget : Component
     public static int count;
     /// <summary>The scene's "Levelfail" object, whose fail screen the bike opens after a crash.</summary>
     public static SceneObject? Levelfailobj;
+    /// <summary>The level clock in whole seconds at its last drawing; the result screens rate its absolute value.</summary>
+    public static int roundedRestSeconds;
 
     internal static void ResetStatics()
     {
@@ -31,6 +33,7 @@ public partial class Leveltarget : Component
         ispaused = false;
         count = 0;
         Levelfailobj = null;
+        roundedRestSeconds = 0;
     }
 }
 

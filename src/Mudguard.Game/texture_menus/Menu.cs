@@ -11,11 +11,17 @@ public partial class Menu : Component
     public static int lvldistance = 1;
     /// <summary>Cleared by the user-level tiles; nothing reads them.</summary>
     public static bool InCrateLvl, InDownloadLvl;
+    /// <summary>The scene "Menu" opens on its level page.</summary>
+    public static bool islevelcomplete;
+    /// <summary>The scene "Menu" opens on its create-level page.</summary>
+    public static bool Iscreatenew;
 
     internal static void ResetStatics()
     {
         skyboxnumber = 0;
         lvldistance = 1;
         InCrateLvl = InDownloadLvl = false;
+        islevelcomplete = false;
+        Iscreatenew = false;
     }
 }

@@ -20,7 +20,7 @@ public class DesktopAdsTests : IDisposable
         Log.Quiet = true;
         h = new Headless(new[] { Scene("One"), Scene("Two") });
         h.Load("One");
-        ads = new DesktopAds(h.Runtime) { LoadSeconds = 1.5f, RewardedSeconds = 6f, InterstitialSeconds = 4f };
+        ads = new DesktopAds(h.Runtime) { LoadSeconds = 1.5f, RewardedSeconds = 6f, InterstitialSeconds = 4f, InterstitialsFill = true };
     }
 
     public void Dispose() { Log.Sink = null; Log.Quiet = false; }

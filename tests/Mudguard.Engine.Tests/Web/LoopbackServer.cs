@@ -14,6 +14,7 @@ sealed class LoopbackServer : IDisposable
     readonly CancellationTokenSource stop = new();
     readonly Dictionary<string, Func<NetworkStream, CancellationToken, Task>> routes = new();
     readonly List<string> asked = new();
+    readonly List<(string Method, string Path, byte[] Body)> requests = new();
 
     public LoopbackServer()
     {
@@ -23,6 +24,9 @@ sealed class LoopbackServer : IDisposable
 
     /// <summary>The paths asked for so far, in order of arrival.</summary>
     public IReadOnlyList<string> Asked { get { lock (asked) return asked.ToArray(); } }
+
+    /// <summary>Every request so far with its method and body, in order of arrival.</summary>
+    public IReadOnlyList<(string Method, string Path, byte[] Body)> Requests { get { lock (asked) return requests.ToArray(); } }
 
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -76,9 +80,10 @@ sealed class LoopbackServer : IDisposable
             try
             {
                 var s = client.GetStream();
-                var path = await ReadRequestPath(s);
-                lock (asked) asked.Add(path);
-                if (routes.TryGetValue(path, out var route)) await route(s, stop.Token);
+                var (method, path, body) = await ReadRequest(s);
+                lock (asked) { asked.Add(path); requests.Add((method, path, body)); }
+                // A route without a query answers every query of its path.
+                if (routes.TryGetValue(path, out var route) || routes.TryGetValue(path.Split('?')[0], out route)) await route(s, stop.Token);
                 else await s.WriteAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray(), stop.Token);
                 await s.FlushAsync(stop.Token);
             }
@@ -86,7 +91,7 @@ sealed class LoopbackServer : IDisposable
         }
     }
 
-    static async Task<string> ReadRequestPath(NetworkStream s)
+    static async Task<(string Method, string Path, byte[] Body)> ReadRequest(NetworkStream s)
     {
         var got = new List<byte>();
         var one = new byte[1];
@@ -95,9 +100,19 @@ sealed class LoopbackServer : IDisposable
             if (await s.ReadAsync(one) == 0) break;
             got.Add(one[0]);
         }
-        var line = Encoding.ASCII.GetString(got.ToArray()).Split("\r\n")[0];
-        var parts = line.Split(' ');
-        return parts.Length > 1 ? parts[1] : "/";
+        var head = Encoding.ASCII.GetString(got.ToArray()).Split("\r\n");
+        var parts = head[0].Split(' ');
+        var length = 0;
+        foreach (var h in head)
+            if (h.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) int.TryParse(h[15..].Trim(), out length);
+        var body = new byte[Math.Max(0, length)];
+        for (int read = 0; read < body.Length;)
+        {
+            var n = await s.ReadAsync(body.AsMemory(read));
+            if (n == 0) break;
+            read += n;
+        }
+        return (parts[0], parts.Length > 1 ? parts[1] : "/", body);
     }
 
     public void Dispose()

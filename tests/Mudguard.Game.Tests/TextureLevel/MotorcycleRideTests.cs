@@ -9,7 +9,7 @@ public class MotorcycleRideTests
     static (GameHarness g, Motorcycle_Controller bike) Ride()
     {
         var g = new GameHarness();
-        g.Load(BikeTestingScene.SceneName);
+        g.Load(MotorcycleTestScene.SceneName);
         g.Step();
         return (g, SceneObject.FindFirst<Motorcycle_Controller>()!);
     }

@@ -28,7 +28,7 @@ public class AdManagerTests : IDisposable
             GameHarness.SceneOf("Level", () => { levelBuilds++; new SceneObject("AdManager").Add<AdManager>(); }),
             GameHarness.SceneOf("Other", () => new SceneObject("AdManager").Add<AdManager>()),
             GameHarness.SceneOf("Empty", () => new SceneObject("Ground")));
-        ads = new DesktopAds(game.Runtime) { LoadSeconds = Load, RewardedSeconds = Watch, InterstitialSeconds = 2f };
+        ads = new DesktopAds(game.Runtime) { LoadSeconds = Load, RewardedSeconds = Watch, InterstitialSeconds = 2f, InterstitialsFill = true };
         DeviceServices.Ads = ads;
     }
 

@@ -38,7 +38,7 @@ public static class EditorHud
         // the height from the top) and above the ride controls.
         Zoom("ZoomInButton", canvas, "+", true, new Vector2(-50, -255));
         Zoom("ZoomOutButton", canvas, "-", false, new Vector2(-50, -324));
-        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, -510), TopRight, () => View?.FitToScreen());
+        Corner("FitButton", canvas, "FIT", Palette.ButtonGrey, Square, new Vector2(-50, -510), TopRight, EditorFraming.Fit);
         p.PauseButton = Corner("PauseButton", canvas, "II", Palette.ButtonGrey, Square, new Vector2(-50, -50), TopRight, overlay.PauseGame);
 
         p.EditButton.SetActive(false);
@@ -53,8 +53,10 @@ public static class EditorHud
         Hook(p.ExitPopup, "NO", () => p.ExitPopup.SetActive(false));
         p.ExitPopup.Transform.SetAsLastSibling();
 
-        p.CompletePanel = ResultPanel("EditorComplete", canvas, "TRACK COMPLETE!", "Saved on this device. Keep building or ride it again.",
-            ("RETRY", Palette.ButtonGreen, () => RetryPanel(p.CompletePanel)), ("HOME", Palette.ButtonRed, () => loading.LoadTheLevel("MainMenu")));
+        p.CompletePanel = ResultPanel("EditorComplete", canvas, "TRACK COMPLETE!", "Saved on this device. Keep building, ride it again or publish it.",
+            ("RETRY", Palette.ButtonGreen, () => RetryPanel(p.CompletePanel)),
+            ("PUBLISH", Palette.ButtonBlue, () => { if (LevelParser.mee.Exists()) LevelParser.mee!.saveToServer(false); }),
+            ("HOME", Palette.ButtonRed, () => loading.LoadTheLevel("MainMenu")));
 
         overlay.PauseObject = p.PausePanel;
         overlay.pauseBtn = p.PauseButton;
@@ -102,11 +104,14 @@ public static class EditorHud
         var card = PopupLooks.Card(root.Transform, new Vector2(620, 340));
         PopupLooks.Heading(card.Transform, heading, 560);
         PopupLooks.Line("Line", card.Transform, line, 24, new Vector2(540, 80), new Vector2(0, 20));
-        var x = -(buttons.Length - 1) * 120f;
+        // Up to two buttons of 210, three share the card's width.
+        var width = buttons.Length > 2 ? 172f : 210f;
+        var step = width + 20f;
+        var x = -(buttons.Length - 1) * step / 2f;
         foreach (var (label, color, click) in buttons)
         {
-            PopupLooks.Action(label, card.Transform, label, color, new Vector2(210, 64), new Vector2(x, -100), click);
-            x += 240f;
+            PopupLooks.Action(label, card.Transform, label, color, new Vector2(width, 64), new Vector2(x, -100), click);
+            x += step;
         }
         root.SetActive(false);
         return root;

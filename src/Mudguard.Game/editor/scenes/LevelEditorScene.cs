@@ -33,13 +33,17 @@ public sealed class LevelEditorScene : SceneBuilder
 
         var controller = new SceneObject("LevelEditorController").Add<LevelEditorController>();
         controller.lvlCompleteScriptRef = hud.CompletePanel;
+        // Over the complete panel: a publish the server took shows the level's code.
+        controller.publishScriptRef = PublishPopupView.AddTo(hud.Canvas).Owner;
 
         var sound = new SceneObject("Soundmanager");
         sound.Add<AudioSource>();
         sound.Add<Leveleditorsound>().Sounds = new AudioClip?[] { Sounds.Click, Sounds.Bang, Sounds.Whoosh, Sounds.Whoosh, Sounds.Star };
 
         var root = new SceneObject("Editor");
-        Camera(hud);
+        var view = Camera(hud);
+        // The older bike's test ride ends on the older level-complete panel.
+        view.NewlevelCompletesetup = EditorResultPanel.Build();
         EditorTools.AddTo(root.Transform, hud.Canvas);
     }
 
@@ -48,12 +52,13 @@ public sealed class LevelEditorScene : SceneBuilder
     {
         var complete = new SceneObject("Completecamera") { Layer = EditorStage.HelperLayer };
         complete.Add<Camera>().Enabled = false;
+        complete.Add<Loopmove>();
         new SceneObject("Playarecontrols") { Layer = EditorStage.HelperLayer };
         new SceneObject("spublish") { Layer = EditorStage.HelperLayer };
         new SceneObject("Window") { Layer = EditorStage.HelperLayer };
     }
 
-    static void Camera(EditorHud.Parts hud)
+    static MainView Camera(EditorHud.Parts hud)
     {
         var o = new SceneObject("Camera") { Tag = Engine.Camera.MainTag };
         o.Transform.Position = new Vector3(0, 4, -30);
@@ -82,5 +87,6 @@ public sealed class LevelEditorScene : SceneBuilder
         o.Add<PinchZoom>()._camera = cam;
         o.Add<MainCamera>();
         o.Add<AudioSource>().Loop = true;
+        return view;
     }
 }

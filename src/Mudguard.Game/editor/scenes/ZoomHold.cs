@@ -3,7 +3,10 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
-/// <summary>A zoom button: pressing sets the view's flag, each frame held takes one step, releasing clears it.</summary>
+/// <summary>
+/// A zoom button: pressing sets the view's flag, each frame held takes one step of the view and
+/// moves the camera nearer or further, releasing clears it.
+/// </summary>
 public class ZoomHold : Component, IPointerPressTarget, IPointerReleaseTarget
 {
     public bool zoomIn = true;
@@ -27,6 +30,7 @@ public class ZoomHold : Component, IPointerPressTarget, IPointerReleaseTarget
     {
         if (!held) return;
         if (zoomIn) View?.ZoomIn(); else View?.ZoomOut();
+        EditorFraming.Dolly(zoomIn);
     }
 
     protected override void OnDisabled()

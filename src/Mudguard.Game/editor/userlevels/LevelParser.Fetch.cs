@@ -26,7 +26,12 @@ public partial class LevelParser
             yield break;
         }
         var doc = LevelDocument.Parse(reply.Text);
-        if (doc != null) parseLevelXMAndLCreateObjs(doc);
+        if (doc != null)
+        {
+            // A level from the server that is played, not opened for editing, counts as a play.
+            if (!prevCreated.lvledit) StartRoutine(hitCountPlay(code));
+            parseLevelXMAndLCreateObjs(doc);
+        }
         else Log.Info("level " + code + " not opened: the server's text does not read");
         HideLoading();
     }

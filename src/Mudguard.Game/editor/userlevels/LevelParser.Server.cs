@@ -23,8 +23,8 @@ public partial class LevelParser
     /// <summary>How long any one request to the level server may take.</summary>
     public float timeoutSeconds = 10f;
     /// <summary>
-    /// How long a publish waits for an upload component (in real time, so the editor's pause does
-    /// not hold it); with none answering it fails and the level is kept on the device.
+    /// How long a publish waits when the store has no upload component (in real time, so the
+    /// editor's pause does not hold it); then it fails and the level is kept on the device.
     /// </summary>
     public float uploadWaitSeconds = 10f;
 
@@ -80,7 +80,18 @@ public partial class LevelParser
         UploaderName = PlayerPrefManager.getStrVal(PlayerPrefManager.Last_UserName, "").Replace(" ", "");
         UploadError = false;
         Uploaddone = false;
-        StartRoutine(WaitForUpload(++publishes));
+        var publish = ++publishes;
+        if (Get<LevelUpload>() is { } upload)
+        {
+            // A result that comes after the poll has settled this publish some other way is dropped.
+            upload.Send(bytes, _FileName, UploaderName, ok =>
+            {
+                if (publish != publishes || Uploaddone || UploadError) return;
+                if (ok) Uploaddone = true;
+                else UploadError = true;
+            });
+        }
+        else StartRoutine(WaitForUpload(publish));
     }
 
     /// <summary>The creator's name as the upload carries it, blanks removed.</summary>

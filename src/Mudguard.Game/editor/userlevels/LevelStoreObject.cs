@@ -15,6 +15,7 @@ public static class LevelStoreObject
     {
         var root = new SceneObject("LevelParser");
         var store = root.Add<LevelParser>();
+        root.Add<LevelUpload>();
         store.loadingscreen = Waiting(root.Transform);
 
         store.UpdatePopup = Picture("UpdatePopup", root.Transform, TextureMaker.Panel().Texture, -0.45f, new Rect(-300, -120, 600, 240), 10);

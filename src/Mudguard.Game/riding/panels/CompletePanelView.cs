@@ -5,9 +5,14 @@ using Mudguard.Game.Looks;
 
 namespace Mudguard.Game;
 
-/// <summary>The level-complete panel's objects: badge, stars picked up, ride time, coins, rating and the three buttons.</summary>
+/// <summary>
+/// The level-complete panel's objects: badge (or the world's end banner), the run's stars, ride time,
+/// coins, best rating with the rate and share controls, the score summary and the three buttons.
+/// </summary>
 public static class CompletePanelView
 {
+    public const string GameOverText = "WORLD 1 COMPLETE!";
+
     public static LevelComplte_Zentar AddTo(Transform canvas)
     {
         var (root, _) = PanelBits.Screen("LevelComplete", canvas);
@@ -21,6 +26,13 @@ public static class CompletePanelView
         panel.textToShow = PanelBits.Label("BadgeText", badge.Transform, "", 26, new Vector2(0, 2), Palette.Text, 320);
         badge.Owner.SetActive(false);
         panel.objectsType6 = new SceneObject?[] { badge.Owner };
+
+        // Shown by the run over the badge when the world's last level is done.
+        var over = Ui.Image("GameOver", card, TextureMaker.Button(Palette.ButtonGreen, 96, 48, 22, 3), new Vector2(440, 52), new Vector2(0, -104), new Vector2(0.5f, 1));
+        over.Type = ImageType.Sliced;
+        over.RaycastTarget = false;
+        PanelBits.Label("GameOverText", over.Transform, GameOverText, 28, new Vector2(0, 2), Palette.Text, 420);
+        over.Owner.SetActive(false);
 
         var picked = Ui.Element("Picked", card, new Vector2(480, 120), new Vector2(0, 92)).Transform;
         panel.stars = PanelBits.StarRow("Stars", picked, 104, 130, Vector2.Zero);
@@ -39,10 +51,19 @@ public static class CompletePanelView
         panel.dailyChallangeObject = daily.Owner;
 
         var rating = Ui.Element("Rating", card, new Vector2(480, 50), new Vector2(0, -110)).Transform;
-        PanelBits.Label("RatingLabel", rating, "RATING", 20, new Vector2(-150, 0), Palette.TextDim, 120);
+        PanelBits.Label("RatingLabel", rating, "BEST", 20, new Vector2(-150, 0), Palette.TextDim, 120);
         panel.Lv_stars = PanelBits.StarRow("LvStars", rating, 40, 50, new Vector2(10, 0));
 
         panel.canShare = ShareToggle(card, new Vector2(250, -110));
+        PopupLooks.Action("RateButton", card, "RATE US", Palette.ButtonOrange, new Vector2(120, 44), new Vector2(-300, -110), () => { }, 18);
+
+        var summary = Ui.Element("Summary", card, new Vector2(720, 32), new Vector2(0, -158)).Transform;
+        foreach (var (label, i) in new[] { "SCORE", "STYLE", "TOTAL" }.Select((l, i) => (l, i)))
+        {
+            var x = (i - 1) * 240;
+            PanelBits.Label("SummaryLabel" + i, summary, label, 18, new Vector2(x - 50, 0), Palette.TextDim, 100);
+            PanelBits.Label("SummaryText" + i, summary, "0", 22, new Vector2(x + 45, 0), Palette.GoldLight, 110);
+        }
 
         var home = PopupLooks.Action("HomeButton", card, "HOME", Palette.ButtonGrey, new Vector2(190, 70), new Vector2(-220, -215), PopupLooks.Clicked(panel.GoHome));
         var retry = PopupLooks.Action("ReplayButton", card, "REPLAY", Palette.ButtonBlue, new Vector2(190, 70), new Vector2(0, -215), PopupLooks.Clicked(panel.Replay));

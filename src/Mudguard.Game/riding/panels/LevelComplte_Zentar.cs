@@ -7,9 +7,11 @@ using Mudguard.Engine.UI;
 namespace Mudguard.Game;
 
 /// <summary>
-/// The panel that closes a successful ride: the stars picked up and the ride time, the completion
-/// coins, the unlock counters of the level pages, the level's star rating, an interstitial, and
-/// next, replay and home. The level runs open it by name 1.5 s after the finish.
+/// The panel that closes a successful ride: the run's star rating and the ride time, the completion
+/// coins, the unlock counters of the level pages, the level's stored (best) rating, an interstitial,
+/// and next, replay and home. The level runs open it by name 1.5 s after the finish. Both star rows
+/// show ratings the store holds, so they agree with the level pages: the big stars the rating this
+/// run earns, the small row the level's best as stored.
 /// </summary>
 public class LevelComplte_Zentar : Component
 {
@@ -122,11 +124,15 @@ public class LevelComplte_Zentar : Component
 
     void ShowPickedStars()
     {
-        foreach (var s in stars) if (s.Exists()) s!.SetActive(false);
-        var count = Math.Min(StarsManager.starCount, 3);
-        for (int i = 0; i < count && i < stars.Length; i++)
-            if (stars[i].Exists()) stars[i]!.SetActive(true);
+        // The run's rating, not the pickups: a fail earlier in the run costs a star the pickups cannot give back.
+        ShowRow(stars, Math.Clamp(StarCount, 1, 3));
         StarsManager.starCount = 0;
+    }
+
+    static void ShowRow(SceneObject?[] row, int count)
+    {
+        for (int i = 0; i < row.Length; i++)
+            if (row[i].Exists()) row[i]!.SetActive(i < count);
     }
 
     void AssignTotalTime()
@@ -151,10 +157,11 @@ public class LevelComplte_Zentar : Component
         var key = StoreManager.LevelStarsData[w];
         var text = Settings.GetString(key, "");
         Log.Info("StarCount:======" + StarCount);
-        var (stored, shown) = LevelStarText.Apply(text, LevelsManager.levelToLoad - 1, StarCount);
-        for (int i = 0; i < shown && i < Lv_stars.Length; i++)
-            if (Lv_stars[i].Exists()) Lv_stars[i]!.SetActive(true);
+        var p = LevelsManager.levelToLoad - 1;
+        var (stored, _) = LevelStarText.Apply(text, p, StarCount);
         Settings.SetString(key, stored);
+        // The level's best as the level pages will show it.
+        ShowRow(Lv_stars, p >= 0 && p < stored.Length && char.IsDigit(stored[p]) ? stored[p] - '0' : 0);
     }
 
     void Anim2()

@@ -22,6 +22,7 @@ public class LevelPanels : Component
     public IngameExit_ZT? Quit;
     public Help? Help;
     public StorePage_ZT? Store;
+    public RateUs_ZT? Rate;
     public SceneObject? Hud;
 
     /// <summary>Puts the panels into the scene and hands the run its result panels.</summary>
@@ -34,6 +35,12 @@ public class LevelPanels : Component
             run.levelFailNewRef = panels.FailNew!.Owner;
             run.lvlCompleteScriptRef = panels.Complete!.Owner;
             panels.Skip!.gameControllerRef = run;
+            // The complete panel's summary, world's end banner and rate button belong to the run.
+            var card = panels.Complete.Transform;
+            run.summaryTxts = Enumerable.Range(0, 3).Select(i => card.FindDeep("SummaryText" + i)?.Owner.Get<Engine.UI.Text>()).ToArray();
+            run.GameOver = card.FindDeep("GameOver")?.Owner;
+            run.RateusReff = panels.Rate?.Owner;
+            card.FindDeep("RateButton")?.Owner.Get<Engine.UI.Button>()?.OnClick.Add(run.OpenRateUsPopup);
         }
         return panels;
     }

@@ -24,6 +24,7 @@ public static class LevelPanelsTemplate
         panels.Complete = CompletePanelView.AddTo(t);
         panels.Skip = FailPanelViews.Skip(t);
         panels.Store = StorePopupView.AddTo(t);
+        panels.Rate = RatePopupView.AddTo(t);
         panels.Pause = PausePanelViews.Pause(t);
         panels.Exit = PausePanelViews.Exit(t);
         panels.Quit = PausePanelViews.Quit(t);

@@ -3,8 +3,8 @@ using Mudguard.Engine;
 namespace Mudguard.Game;
 
 /// <summary>
-/// The pause panel: it silences the game while it shows (the ride goes on behind it) and offers
-/// resume, replay and home. Closing always leaves music and sounds on.
+/// The pause panel: the ride stands still and silent while it shows, and offers resume, replay and
+/// home. Closing gives back the music and sounds the player had on before the pause.
 /// </summary>
 public class Pause_Zentar : Component
 {
@@ -17,9 +17,14 @@ public class Pause_Zentar : Component
 
     float val = 100f;
 
+    // The player's mute state before the pause; null while the panel was never opened.
+    (bool Music, bool Sounds)? before;
+
     public void Open()
     {
+        if (!Owner.ActiveSelf) before = (!SoundManager.ismutemusic, !SoundManager.ismutesound);
         Owner.SetActive(true);
+        GameTime.Scale = 0f;
         UpdatePageStatus();
         var sound = SoundManager.obj;
         if (!sound.Exists()) return;
@@ -46,13 +51,13 @@ public class Pause_Zentar : Component
         Owner.SetActive(false);
         GameTime.Scale = 1f;
         var sound = SoundManager.obj;
+        var (music, sounds) = before ?? (!SoundManager.ismutemusic, !SoundManager.ismutesound);
+        before = null;
         if (sound.Exists())
         {
-            if (!SoundManager.ismutemusic) sound!.EnableMusic();
-            if (!SoundManager.ismutesound) sound!.EnableSounds();
+            if (music) sound!.EnableMusic();
+            if (sounds) sound!.EnableSounds();
             sound!.playBikeSound(EngineClip, 0f, true);
-            sound.EnableMusic();
-            sound.EnableSounds();
         }
         CallLater(nameof(requestAD), 0f);
     }

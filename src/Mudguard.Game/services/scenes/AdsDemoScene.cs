@@ -18,6 +18,8 @@ public sealed class AdsDemoScene : SceneBuilder
 
     public override void Build()
     {
+        // The one place on the desktop where an interstitial fills: to show what one looks like.
+        if (DeviceServices.Ads is DesktopAds ads) ads.InterstitialsFill = true;
         ServiceObjects.Build();
 
         var canvas = Ui.Canvas("AdsDemoCanvas", new Vector2(1280, 720), 0.5f);

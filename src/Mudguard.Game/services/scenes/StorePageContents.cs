@@ -38,19 +38,21 @@ public static class StorePageContents
         },
     };
 
-    public static SceneObject Page(int n, Transform strip, Vector2 position)
+    /// <param name="tapped">Told the offer's name when the player taps it.</param>
+    public static SceneObject Page(int n, Transform strip, Vector2 position, Action<string>? tapped = null)
     {
         var page = Ui.Element("StorePage" + n, strip, new Vector2(960, 370), position);
         var offers = Pages[n % Pages.Length];
-        for (int i = 0; i < offers.Length; i++) Tile(offers[i], page.Transform, new Vector2((i - 1) * 312, 0));
+        for (int i = 0; i < offers.Length; i++) Tile(offers[i], page.Transform, new Vector2((i - 1) * 312, 0), tapped);
         return page.Owner;
     }
 
-    static void Tile(Offer offer, Transform page, Vector2 position)
+    static void Tile(Offer offer, Transform page, Vector2 position, Action<string>? tapped)
     {
         var tile = Ui.Image(offer.Name, page, TextureMaker.Panel(Palette.Shade(offer.Color, 0.45f).WithAlpha(0.95f)), new Vector2(286, 350), position);
         tile.Type = ImageType.Sliced;
-        tile.RaycastTarget = false;
+        tile.RaycastTarget = tapped != null;
+        if (tapped != null) tile.Owner.Add<Button>().OnClick.Add(() => tapped(offer.Name));
         var pic = Ui.Image("Picture", tile.Transform, new Sprite(offer.Picture()), new Vector2(150, 150), new Vector2(0, 56));
         pic.PreserveAspect = true;
         pic.RaycastTarget = false;

@@ -7,11 +7,13 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The store popup's objects: a card with a masked window over a strip of four pages, arrow
-/// buttons either side, and a tab per page underneath.
+/// buttons either side, and a tab per page underneath. Nothing can be bought on the desktop; a line
+/// under the window says so, and a tap on an offer repeats it for that offer.
 /// </summary>
 public static class StorePopupView
 {
     static readonly string[] Tabs = { "COINS", "BIKES", "OUTFITS", "BOOSTS" };
+    public const string NotAvailable = "Purchases are not available here: the offers are for show.";
 
     public static StorePage_ZT AddTo(Transform canvas)
     {
@@ -26,10 +28,15 @@ public static class StorePopupView
         window.Owner.Add<RectMask>();
         var slider = Ui.Element("Slider", window.Transform, new Vector2(960, 370), Vector2.Zero);
         store.Slider = slider.Owner;
+        var notice = Ui.Text("PurchaseNotice", card.Transform, NotAvailable, 22, new Vector2(960, 34), new Vector2(0, -192));
+        notice.Color = Palette.GoldLight;
+        notice.Bold = true;
+        notice.RaycastTarget = false;
         store.pagePoses = new Transform?[store.StorePos.Length];
         for (int i = 0; i < store.StorePos.Length; i++)
         {
-            StorePageContents.Page(i, slider.Transform, new Vector2(-store.StorePos[i], 0));
+            StorePageContents.Page(i, slider.Transform, new Vector2(-store.StorePos[i], 0),
+                offer => notice.Content = offer + ": purchases are not available here.");
             // The anchor is where the strip stands when page i is in the window.
             store.pagePoses[i] = Ui.Element("PageAnchor" + i, window.Transform, Vector2.Zero, new Vector2(store.StorePos[i], 0)).Transform;
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Mudguard.Engine;
 
@@ -6,14 +7,20 @@ namespace Mudguard.Game.Looks;
 /// <summary>
 /// Compound shapes built from primitives. Shapes with several materials put each material's parts in
 /// their own sub-mesh (listed in each method's summary), so one renderer with that many materials draws them.
+/// Each shape is made once per process for its arguments and shared, frozen.
 /// </summary>
 public static class MeshMaker
 {
+    // Made once per process by their arguments and frozen: many objects and scenes share one.
+    static readonly ConcurrentDictionary<string, Lazy<Mesh>> cache = new();
+
+    static Mesh Shared(string key, Func<Mesh> make) => cache.GetOrAdd(key, _ => new Lazy<Mesh>(() => make().Freeze())).Value;
+
     static Matrix4x4 Trs(Vector3 pos, Vector3 euler, Vector3 scale)
         => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(MathX.Euler(euler)) * Matrix4x4.CreateTranslation(pos);
 
     /// <summary>A wheel standing in the x-y plane (axle along z): sub-mesh 0 tyre, 1 rim, hub and spokes.</summary>
-    public static Mesh Wheel(float radius = 0.5f, int spokes = 12, float width = 0.22f)
+    public static Mesh Wheel(float radius = 0.5f, int spokes = 12, float width = 0.22f) => Shared($"wheel {radius} {spokes} {width}", () =>
     {
         var b = new MeshBuilder();
         var tube = radius * 0.22f;
@@ -39,10 +46,10 @@ public static class MeshMaker
                 Trs(new Vector3(MathF.Cos(a * MathX.Deg2Rad), MathF.Sin(a * MathX.Deg2Rad), 0) * rimR * 0.5f + new Vector3(0, 0, side), new Vector3(0, 0, a - 90), Vector3.One));
         }
         return b.ToMesh("Wheel");
-    }
+    });
 
     /// <summary>A wooden crate: sub-mesh 0 boards, 1 the darker frame along its edges.</summary>
-    public static Mesh Crate(float size = 1f)
+    public static Mesh Crate(float size = 1f) => Shared($"crate {size}", () =>
     {
         var b = new MeshBuilder();
         b.Submesh = 0;
@@ -57,10 +64,10 @@ public static class MeshMaker
                 b.Append(MeshPrimitives.Box(new Vector3(t, t, size)), Matrix4x4.CreateTranslation(sx * h, sy * h, 0));
             }
         return b.ToMesh("Crate");
-    }
+    });
 
     /// <summary>An oil drum: sub-mesh 0 body, 1 the rolled hoops and lids.</summary>
-    public static Mesh Barrel(float radius = 0.4f, float height = 1.1f)
+    public static Mesh Barrel(float radius = 0.4f, float height = 1.1f) => Shared($"barrel {radius} {height}", () =>
     {
         var b = new MeshBuilder();
         b.Submesh = 0;
@@ -69,10 +76,10 @@ public static class MeshMaker
         foreach (var y in new[] { -0.48f, -0.17f, 0.17f, 0.48f })
             b.Append(MeshPrimitives.Torus(radius, radius * 0.045f, 28, 6), Matrix4x4.CreateTranslation(0, y * height, 0));
         return b.ToMesh("Barrel");
-    }
+    });
 
     /// <summary>A wedge ramp rising along +x, its base on y = 0, centred on z.</summary>
-    public static Mesh Ramp(float length = 2f, float height = 0.8f, float width = 1.4f)
+    public static Mesh Ramp(float length = 2f, float height = 0.8f, float width = 1.4f) => Shared($"ramp {length} {height} {width}", () =>
     {
         var b = new MeshBuilder();
         var w = width / 2;
@@ -87,10 +94,10 @@ public static class MeshMaker
         var ba = b.Vertex(q0, Vector3.UnitZ, new(0, 0)); var bb = b.Vertex(q1, Vector3.UnitZ, new(1, 0)); var bc = b.Vertex(q2, Vector3.UnitZ, new(1, 1));
         b.TriangleFacing(ba, bb, bc);
         return b.ToMesh("Ramp");
-    }
+    });
 
     /// <summary>A traffic cone: sub-mesh 0 the cone, 1 its square foot.</summary>
-    public static Mesh TrafficCone(float height = 0.75f)
+    public static Mesh TrafficCone(float height = 0.75f) => Shared($"cone {height}", () =>
     {
         var b = new MeshBuilder();
         b.Submesh = 0;
@@ -98,10 +105,10 @@ public static class MeshMaker
         b.Submesh = 1;
         b.Append(MeshPrimitives.Box(new Vector3(height * 0.7f, height * 0.06f, height * 0.7f)), Matrix4x4.CreateTranslation(0, height * 0.03f, 0));
         return b.ToMesh("Traffic cone");
-    }
+    });
 
     /// <summary>A lumpy boulder: a sphere pushed in and out by noise, its base flattened.</summary>
-    public static Mesh Rock(float size = 1f, int seed = 1)
+    public static Mesh Rock(float size = 1f, int seed = 1) => Shared($"rock {size} {seed}", () =>
     {
         var m = MeshPrimitives.Sphere(size / 2, 20, 14);
         var v = m.Vertices;
@@ -117,19 +124,19 @@ public static class MeshMaker
         m.RecalculateNormals();
         m.Name = "Rock";
         return m;
-    }
+    });
 
     /// <summary>A coin standing in the x-y plane: a short cylinder with a raised rim.</summary>
-    public static Mesh Coin(float radius = 0.3f)
+    public static Mesh Coin(float radius = 0.3f) => Shared($"coin {radius}", () =>
     {
         var b = new MeshBuilder();
         b.Append(MeshPrimitives.Cylinder(radius, radius * 0.16f, 32), Trs(Vector3.Zero, new Vector3(90, 0, 0), Vector3.One));
         b.Append(MeshPrimitives.Torus(radius * 0.92f, radius * 0.1f, 32, 8), Trs(Vector3.Zero, new Vector3(90, 0, 0), Vector3.One));
         return b.ToMesh("Coin");
-    }
+    });
 
     /// <summary>A flag on a pole: sub-mesh 0 pole and knob, 1 the cloth (in the x-y plane, to the right).</summary>
-    public static Mesh Flag(float poleHeight = 2.4f, float clothWidth = 1f, float clothHeight = 0.65f)
+    public static Mesh Flag(float poleHeight = 2.4f, float clothWidth = 1f, float clothHeight = 0.65f) => Shared($"flag {poleHeight} {clothWidth} {clothHeight}", () =>
     {
         var b = new MeshBuilder();
         b.Submesh = 0;
@@ -139,5 +146,5 @@ public static class MeshMaker
         var top = poleHeight - 0.08f;
         b.Append(MeshPrimitives.Box(new Vector3(clothWidth, clothHeight, 0.02f)), Matrix4x4.CreateTranslation(clothWidth / 2 + 0.03f, top - clothHeight / 2, 0));
         return b.ToMesh("Flag");
-    }
+    });
 }

@@ -187,6 +187,6 @@ public static class OutfitTextures
 
 public static partial class TextureMaker
 {
-    /// <summary>Makes a picture once per key and keeps it (cleared with the other pictures on a runtime reset).</summary>
+    /// <summary>Makes a picture once per key for the whole process and keeps it, frozen.</summary>
     internal static Texture Keep(string key, Func<Texture> make) => Cached(key, make);
 }

@@ -1,31 +1,28 @@
+using System.Collections.Concurrent;
 using Mudguard.Engine;
 
 namespace Mudguard.Game.Looks;
 
 /// <summary>
 /// Pictures made in code: patterns and surfaces that tile, numbered outfit colours, screen panels
-/// and buttons, and icons. Results are cached by their arguments, so asking twice costs nothing.
+/// and buttons, and icons. Results are made once per process, keyed by their recipe, and frozen, so
+/// asking twice costs nothing and no scene can paint over a picture another one shows. A runtime
+/// reset keeps them: a picture depends on its recipe alone, never on the game's state.
 /// </summary>
 public static partial class TextureMaker
 {
-    static readonly Dictionary<string, Texture> cache = new();
-
-    static TextureMaker()
-    {
-        Runtime.StaticsReset += () => { lock (cache) cache.Clear(); };
-    }
+    static readonly ConcurrentDictionary<string, Lazy<Texture>> cache = new();
 
     static Texture Cached(string key, Func<Texture> make)
-    {
-        lock (cache)
+        => cache.GetOrAdd(key, k => new Lazy<Texture>(() =>
         {
-            if (cache.TryGetValue(key, out var t)) return t;
-            t = make();
-            t.Name = key;
-            cache[key] = t;
-            return t;
-        }
-    }
+            var t = make();
+            t.Name = k;
+            return t.Freeze();
+        })).Value;
+
+    /// <summary>How many pictures have been made so far (for the benchmarks).</summary>
+    public static int CachedCount => cache.Count;
 
     public static Texture VerticalGradient(Color top, Color bottom, int height = 128) => Cached($"vgrad {top} {bottom} {height}", () =>
     {

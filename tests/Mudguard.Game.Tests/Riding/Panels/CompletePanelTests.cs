@@ -33,7 +33,8 @@ public class CompletePanelTests : PanelsRig
         Complete(4);
 
         Assert.True(Shown(Panel));
-        Assert.Equal(2, ShownCount(Panel.stars));
+        // No fail in the run: three stars earned, whatever was picked up, and three stored as the best.
+        Assert.Equal(3, ShownCount(Panel.stars));
         Assert.Equal(0, StarsManager.starCount);
         Assert.Equal("1:05", Panel.timeTxt!.Content);
         Assert.Equal(coins + 1000, Coins);

@@ -26,6 +26,8 @@ public abstract class PanelsRig : IDisposable
     {
         game = new GameHarness(Destinations());
         Links.Starter = psi => { opened.Add(psi.ArgumentList.Last()); return true; };
+        // The panels' own interstitial requests are under test here, so this network fills them.
+        ((DesktopAds)DeviceServices.Ads).InterstitialsFill = true;
         before?.Invoke();
         game.Runtime.Scenes.Loaded += loads.Add;
         game.Load(PanelsDemoScene.SceneName);

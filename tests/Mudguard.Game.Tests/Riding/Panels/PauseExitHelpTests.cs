@@ -12,7 +12,7 @@ public class PausePanelTests : PanelsRig
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PauseSilencesTheRideWithoutStoppingItAndResumeLeavesSoundAndMusicOn(bool playerMutedMusic)
+    public void PauseSilencesAndStopsTheRideAndResumeGivesBackThePlayersMuteState(bool playerMutedMusic)
     {
         if (playerMutedMusic) Sound.DisableMusic();
         (GameController.startFromSavePoint, StarsManager.starCount) = (true, 2);
@@ -20,15 +20,17 @@ public class PausePanelTests : PanelsRig
         var pause = Panels.Pause!;
         Assert.True(Shown(pause));
         Assert.True(SoundManager.ismutesound && SoundManager.ismutemusic);
-        Assert.Equal(1f, GameTime.Scale);
+        Assert.Equal(0f, GameTime.Scale);
         Assert.Equal((false, 0), (GameController.startFromSavePoint, StarsManager.starCount));
         Assert.Equal("_PausePanel", BackNavController.pageNavigationStr);
 
         game.StepSeconds(0.6f);
         TapIn(pause, "ResumeButton");
         Assert.False(Shown(pause));
-        Assert.False(SoundManager.ismutesound || SoundManager.ismutemusic);
-        Assert.True(MusicPlaying);
+        Assert.Equal(1f, GameTime.Scale);
+        Assert.False(SoundManager.ismutesound);
+        Assert.Equal(playerMutedMusic, SoundManager.ismutemusic);
+        Assert.Equal(!playerMutedMusic, MusicPlaying);
     }
 
     [Fact]
@@ -44,14 +46,16 @@ public class PausePanelTests : PanelsRig
     }
 
     [Fact]
-    public void StarsPickedBeforeAPauseDoNotShowOnTheCompletePanel()
+    public void StarsPickedBeforeAPauseNoLongerCountButTheCompletePanelShowsTheRunsRating()
     {
         StarsManager.starCount = 2;
+        LevelComplte_Zentar.StarCount = 2;
         Panels.Pause!.Open();
         Panels.Pause!.Close();
+        Assert.Equal(0, StarsManager.starCount);
         GameController.NotifyLevelComplete(default);
         game.StepSeconds(GameController.PanelDelay + 0.1f);
-        Assert.All(Panels.Complete!.stars, s => Assert.False(s!.ActiveSelf));
+        Assert.Equal(new[] { true, true, false }, Panels.Complete!.stars.Select(s => s!.ActiveSelf));
     }
 
     [Fact]

@@ -3,7 +3,11 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
 
-/// <summary>The user-levels hub of the home scene: on to the created levels, the downloaded levels, the world page or the main menu.</summary>
+/// <summary>
+/// The user-levels hub of the home scene: on to the created levels, the downloaded levels, the world
+/// page or the main menu. When the level server gave no answer, the hub, entered from the menu,
+/// opens on the player's own levels rather than on an empty online list.
+/// </summary>
 public class UserLevels_ZT : Component
 {
     public Menu_Zentar? menuScriptRef;
@@ -18,11 +22,39 @@ public class UserLevels_ZT : Component
     public Scrollbar? scroll;
     public Scrollbar? scroll2;
     public float val = 1000f;
+    /// <summary>The home scene's fill of the online list.</summary>
+    public OnlineLevelList? onlineList;
+
+    // The own levels were shown instead of the hub once in this visit; coming back shows the hub.
+    bool ownLevelsShown;
 
     public bool IsOpen => userLevelsPop.Exists() && userLevelsPop!.ActiveSelf;
 
+    bool NoServerAnswer => onlineList.Exists() && onlineList!.Status == OnlineLevelList.Answer.None;
+
+    protected override void OnEnabled() => OnlineLevelList.listFailedEvent += ListFailed;
+    protected override void OnDisabled() => OnlineLevelList.listFailedEvent -= ListFailed;
+
+    void ListFailed()
+    {
+        if (IsOpen && !ownLevelsShown) ShowOwnLevelsInstead();
+    }
+
+    void ShowOwnLevelsInstead()
+    {
+        ownLevelsShown = true;
+        Log.Info("no answer from the level server: the player's own levels");
+        OpenCreatedLvlPop();
+    }
+
     public void Open()
     {
+        Menu_Zentar.IsMultiPlayer = false;
+        if (!ownLevelsShown && NoServerAnswer)
+        {
+            ShowOwnLevelsInstead();
+            return;
+        }
         if (userLevelsPop.Exists()) userLevelsPop!.SetActive(true);
         PopupEntrance.DropIn(objectsType1, val, 1f, _ => 0f);
         PopupEntrance.GrowIn(objectsType2, 0.5f, i => 0.3f + 0.2f * i);
@@ -45,12 +77,14 @@ public class UserLevels_ZT : Component
 
     public void OpenMenu()
     {
+        ownLevelsShown = false;
         Close();
         if (menuScriptRef.Exists()) menuScriptRef!.Open(0f);
     }
 
     public void OpenWorldSelection()
     {
+        ownLevelsShown = false;
         Close();
         if (woldselectionRef.Exists()) woldselectionRef!.Open();
     }

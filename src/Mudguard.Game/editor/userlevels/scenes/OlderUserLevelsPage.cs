@@ -66,7 +66,7 @@ public static class OlderUserLevelsPage
         var box = new Rect(1.5f, 1.5f, w - 3, h - 3);
         c.Fill(PixelCanvas.RoundRect(box, radius), fill);
         c.Stroke(PixelCanvas.RoundRect(box, radius), 3, Palette.PanelBorder);
-        return c.Texture;
+        return c.Texture.Freeze();
     }
 
     static Transform Page(string name)

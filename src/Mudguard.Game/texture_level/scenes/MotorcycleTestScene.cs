@@ -6,13 +6,13 @@ using Mudguard.Game.Looks;
 namespace Mudguard.Game;
 
 /// <summary>
-/// "BikeTestingScene": the older 3D bike on a short track of humps and a ramp, ridden with its four
+/// "MotorcycleTestScene": the older 3D bike on a short track of humps and a ramp, ridden with its four
 /// screen-texture buttons or the arrow keys; the read-out shows the flip score and the ride state,
 /// and R starts again after a crash.
 /// </summary>
-public sealed class BikeTestingScene : SceneBuilder
+public sealed class MotorcycleTestScene : SceneBuilder
 {
-    public const string SceneName = "BikeTestingScene";
+    public const string SceneName = "MotorcycleTestScene";
     public override string Name => SceneName;
 
     public static readonly Vector3 Start = new(0, 0.37f, 0);

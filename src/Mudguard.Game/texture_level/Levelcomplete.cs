@@ -1,0 +1,253 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
+using Mudguard.Engine.Tweens;
+
+namespace Mudguard.Game;
+
+/// <summary>
+/// The editor's older level-complete panel, on "Levelcompleteobj": shown when the older bike ends a
+/// test ride, it fills the time bonus, total and coins, and offers back to editing, home, a new
+/// level, publishing behind a terms checkbox, and sharing the level code.
+/// </summary>
+public class Levelcomplete : Component
+{
+    public const string ObjName = "Levelcompleteobj", SetupName = "Levelcompletesetup";
+    public const string PublishPath = "Publish/Publish", NewlevelscoreGuiPath = "Publish/NewlevelscoreGui", EditlevelPath = "Publish/Editlevel";
+    public const string SelectPath = "Leveleditortexture/Select", DeselectPath = "Leveleditortexture/Deselect";
+    /// <summary>The bonus term of the total besides the time bonus and the flips.</summary>
+    public const int LevelScore = 1000;
+
+    /// <summary>0: the pieces still have their authored sizes; the first start lays them out.</summary>
+    public static int i;
+    public static SceneObject? publishpopup;
+    public static ScreenText? publishtext;
+
+    public bool TermsAccepted = true;
+    public bool savedtoServer;
+    public SceneObject? Confirmationpopup, succespopup, Confirmpopup;
+    public Texture? Publish, NewlevelscoreGui, Editlevel;
+    public float timebonus, cashtoassign;
+    public bool nowclick;
+
+    internal static void ResetStatics()
+    {
+        i = 0;
+        publishpopup = null;
+        publishtext = null;
+    }
+
+    static SceneObject? Find(string name) => SceneObject.Find(name);
+    static ScreenTexture? Tex(string name) => Find(name)?.Get<ScreenTexture>();
+    static ScreenText? Text(string name) => Find(name)?.Get<ScreenText>();
+
+    protected override void OnStart()
+    {
+        GameTime.Scale = 1f;
+        TermsAccepted = true;
+        publishpopup = Find("publishsuccses");
+        Confirmationpopup = Find("conformationPage");
+        succespopup = Find("spublish");
+        Confirmpopup = Find("Confirmpopup");
+
+        ShowPieces(Transform, true);
+        if (i == 0)
+        {
+            i = 1;
+            Guitexscale.FitChildren(Transform);
+            if (Confirmpopup != null)
+            {
+                Guitexscale.FitChildren(Confirmpopup.Transform);
+                ShowPieces(Confirmpopup.Transform, false);
+            }
+            if (Confirmationpopup != null) Guitexscale.FitChildren(Confirmationpopup.Transform);
+        }
+
+        publishtext = Text("lvlcode");
+        if (publishtext != null) publishtext.FontSize = Screen.Width / 45;
+
+        Publish = ResultPanelLooks.Load(PublishPath);
+        NewlevelscoreGui = ResultPanelLooks.Load(NewlevelscoreGuiPath);
+        Editlevel = ResultPanelLooks.Load(EditlevelPath);
+        SetTexture("Fb", Publish);
+        SetTexture("LevelscoreGui", NewlevelscoreGui);
+        SetTexture("Next", Editlevel);
+
+        nowclick = false;
+        foreach (var name in new[] { "Scorelevel", "Totallevelscore", "Timebonus", "Flipsscore", "Cash" })
+            if (Text(name) is { } t) t.FontSize = Screen.Width / 35;
+        Sums();
+    }
+
+    static void ShowPieces(Transform parent, bool on)
+    {
+        foreach (var child in parent.Children)
+            if (child.Owner.Get<ScreenTexture>() is { } t) t.Enabled = on;
+    }
+
+    static void SetTexture(string name, Texture? texture)
+    {
+        if (Tex(name) is { } t) t.Texture = texture;
+    }
+
+    /// <summary>The time bonus by track length, the total and half of it paid into the older coins; the next level start is fresh.</summary>
+    void Sums()
+    {
+        var bonusText = Text("Timebonus");
+        var bonus = TimeBonusByLength(Menu.lvldistance, Leveltarget.roundedRestSeconds);
+        if (bonus is { } b)
+        {
+            timebonus = b;
+            if (bonusText != null) bonusText.Content = b.ToString();
+        }
+        var bonusTerm = int.TryParse(bonusText?.Content, out var shown) ? shown : bonus ?? 0;
+        var total = bonusTerm + 10 * Motorcycle_Controller.score + LevelScore;
+        if (Text("Totallevelscore") is { } totalText) totalText.Content = total.ToString();
+
+        cashtoassign = PlayerPrefManager.getIntVal(gameEnum.Earnedcash, 0) + total / 2;
+        PlayerPrefManager.setIntVal(gameEnum.Earnedcash, (int)cashtoassign);
+        if (Text("Cash") is { } cash) cash.Content = PlayerPrefManager.getIntVal(gameEnum.Earnedcash, 0).ToString();
+
+        triggercheck.savepos = Vector3.Zero;
+        Leveltarget.isreset = true;
+    }
+
+    /// <summary>
+    /// 3000 when the clock's minutes and seconds are each under the track length's limits, else 1000;
+    /// null for a length code without limits (the scene's bonus text stands).
+    /// </summary>
+    public static int? TimeBonusByLength(int lvldistance, int roundedRestSeconds)
+    {
+        var m = Math.Abs(roundedRestSeconds / 60);
+        var s = Math.Abs(roundedRestSeconds % 60);
+        return lvldistance switch
+        {
+            1 => m < 1 && s < 40 ? 3000 : 1000,
+            2 => m < 2 && s < 50 ? 3000 : 1000,
+            3 => m < 4 && s < 54 ? 3000 : 1000,
+            _ => null,
+        };
+    }
+
+    /// <summary>Taps reach the panel while it is up: each press goes to <see cref="clickcontrol"/> with the pointer.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.GetMouseButtonDown(0)) clickcontrol(Input.MousePosition);
+    }
+
+    static bool Hit(string name, Vector2 pos) => Tex(name) is { } t && t.HitTest(pos);
+
+    /// <summary>Every button whose rectangle holds the point acts, in this order.</summary>
+    public void clickcontrol(Vector2 pos)
+    {
+        if (Hit("Terms", pos)) Links.Open(GameConfig.Get(Addresses.PublishTermsPage));
+        if (Hit("Next", pos)) BackToEditing();
+        if (Hit("Home", pos))
+        {
+            Runtime.Current.Scenes.Load(MenuScene);
+            BodyTriggerCs.Islevelcompleted = false;
+            BodyTriggerCs.EditorlevelComplete = false;
+            i = 0;
+        }
+        if (Hit("Share", pos)) LevelParser.shareMyLevelCode(publishtext?.Content ?? "");
+        if (Hit("Createnew", pos))
+        {
+            Runtime.Current.Scenes.Load(MenuScene);
+            Menu.Iscreatenew = true;
+            Menu.islevelcomplete = false;
+            i = 0;
+        }
+        if (Hit("Replay", pos))
+        {
+            BackToEditing();
+            i = 0;
+        }
+        if (Hit("Selectbutton", pos)) ToggleTerms();
+        if (Hit("Fb", pos)) PublishLevel();
+    }
+
+    public const string MenuScene = "Menu";
+
+    void BackToEditing()
+    {
+        var down = new TweenArgs { { "y", -0.5f }, { "time", 0.5f }, { "delay", 0f }, { "easetype", "easeOutExpo" } };
+        Tween.MoveTo(publishpopup, down);
+        Tween.MoveTo(publishtext?.Owner, down);
+        Leveleditretry();
+        BodyTriggerCs.Islevelcompleted = false;
+    }
+
+    void ToggleTerms()
+    {
+        var box = Tex("Selectbutton");
+        if (box == null) return;
+        if (box.Texture?.Name == "Select")
+        {
+            box.Texture = ResultPanelLooks.Load(DeselectPath);
+            TermsAccepted = false;
+            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", 0.2f, "time", 0.25f, "delay", 0.3f, "easetype", "easeOutExpo"));
+        }
+        else
+        {
+            box.Texture = ResultPanelLooks.Load(SelectPath);
+            TermsAccepted = true;
+            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", 0.5f, "time", 0.25f, "delay", 0.3f, "easetype", "easeInExpo"));
+        }
+    }
+
+    void PublishLevel()
+    {
+        if (!TermsAccepted || savedtoServer) return;
+        Move("Fb", "x", -1.5f, 1f, 1.25f, "easeOutExpo");
+        Move("Moregames", "y", -1.5f, 1f, 1.25f, "easeInExpo");
+        Move("Next", "y", -1.5f, 1f, 1.25f, "easeInExpo");
+        Move("Terms", "x", -1.5f, 0.2f, 0.3f, "easeInExpo");
+        Move("Selectbutton", "x", -1.5f, 0.2f, 0.3f, "easeInExpo");
+        Move("Fb", "x", -1.5f, 0.2f, 0.3f, "easeInExpo");
+        Move("Createnew", "y", 0.01f, 1f, 1.25f, "easeOutExpo");
+        savedtoServer = true;
+        if (LevelParser.mee.Exists()) LevelParser.mee!.saveToServer(false);
+    }
+
+    static void Move(string name, string axis, float to, float time, float delay, string ease)
+        => Tween.MoveTo(Find(name), Tween.Args(axis, to, "time", time, "delay", delay, "easetype", ease));
+
+    /// <summary>Leaves the panel and puts the editor back in edit mode with its own camera.</summary>
+    public void Leveleditretry()
+    {
+        Leave(false);
+        if (Find("Camera")?.Get<MainView>() is { } view) view.EditMode();
+        ShowControls();
+        ShowPieces(Transform, false);
+    }
+
+    /// <summary>Leaves the panel for another test ride; nothing calls it.</summary>
+    public void Leveleditreplay()
+    {
+        Leave(true);
+        ShowControls();
+    }
+
+    static void ShowControls()
+    {
+        if (Find("Playarecontrols") is { } controls) ShowPieces(controls.Transform, true);
+    }
+
+    void Leave(bool testMode)
+    {
+        BodyTriggerCs.EditorlevelComplete = false;
+        MainView.nowinTestMode = testMode;
+        if (Find("Camera") is { } cam)
+        {
+            if (cam.Get<Camera>() is { } c) c.Enabled = true;
+            // The camera keeps its swipe control through a test ride; a second one would pan twice as far.
+            if (cam.Get<RTCameraController>() == null) cam.Add<RTCameraController>();
+        }
+        var complete = Find("Completecamera");
+        if (complete?.Get<Camera>() is { } cc) cc.Enabled = false;
+        if (Find(SetupName) is { } setup) setup.Transform.Position = new Vector3(-1000, 0, 0);
+        Transform.Position = new Vector3(-1.5f, 0, 0);
+        if (complete?.Get<Loopmove>() is { } loop) loop.Enabled = false;
+        SceneObject.Destroy(this);
+    }
+}

@@ -1,0 +1,19 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>The test bench rider's head: a knock stops the bike where it is and offers the reset button.</summary>
+public class PlayerTrigger : Component, IContact3DHandler
+{
+    public SceneObject? resetButton;
+    /// <summary>The object carrying the bike.</summary>
+    public SceneObject? BikeRef;
+    public Pro_Bike? probikeRef;
+
+    public void OnContactBegin3D(Contact3D contact)
+    {
+        Log.Info("head hitted " + contact.Other.Owner.Name);
+        if (resetButton.Exists()) resetButton!.SetActive(true);
+        if (BikeRef.Exists() && BikeRef!.Get<Pro_Bike>() is { } bike) bike.Enabled = false;
+    }
+}

@@ -1,0 +1,14 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game;
+
+/// <summary>A tapped object that goes home to "MainMenu" at once.</summary>
+public class retey : Component, IPointerHandler3D
+{
+    public void OnPointerDown()
+    {
+        Log.Info("click.............");
+        Log.Info("click");
+        Runtime.Current.Scenes.Load("MainMenu");
+    }
+}
