@@ -1,7 +1,8 @@
 using Mudguard.Engine;
 using Mudguard.Game.Tests.Home;
+using Mudguard.Game.Tests.Tracks;
 
-namespace Mudguard.Game.Tests.Riding.Level;
+namespace Mudguard.Game.Tests.Progression;
 
 /// <summary>
 /// A new player plays every recorded ride in order along the player's road: the home stage's world

@@ -1,4 +1,4 @@
-namespace Mudguard.Game.Tests.Riding.Level;
+namespace Mudguard.Game.Tests.Tracks;
 
 /// <summary>Every built-in level's recorded ride replays to a three-star finish without a crash.</summary>
 [Collection("Runtime")]

@@ -1,6 +1,6 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Tests.Riding.Level;
+namespace Mudguard.Game.Tests.Tracks;
 
 /// <summary>Replays a level's recorded ride in the level scene, one set of controls a frame, as the keys would hold them.</summary>
 public static class RecordedRides
