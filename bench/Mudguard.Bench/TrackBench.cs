@@ -4,18 +4,18 @@ using Mudguard.Game;
 
 namespace Mudguard.Bench;
 
-/// <summary>The built-in level with the most pieces.</summary>
+/// <summary>The longest built-in level, start to finish.</summary>
 static class LargestTrack
 {
     public static (int World, int Level) Find()
     {
         var best = (1, 1);
-        var most = 0;
+        var most = 0f;
         for (int w = 1; w <= BuiltInLevels.Worlds; w++)
             for (int n = 1; n <= BuiltInLevels.World(w).Length; n++)
             {
-                var count = BuiltInLevels.Layout(w, n).Pieces.Count;
-                if (count > most) (most, best) = (count, (w, n));
+                var length = BuiltInLevels.Layout(w, n).FinishX;
+                if (length > most) (most, best) = (length, (w, n));
             }
         return best;
     }
@@ -39,7 +39,8 @@ public sealed class TrackBuildBench : IBench
         var (w, n) = LargestTrack.Find();
         template = game.Runtime.Templates.Load(BuiltInLevels.PathOf(w, n))!;
         game.Load("Empty");
-        Console.WriteLine($"  largest level: {BuiltInLevels.NameOf(w, n)}, {BuiltInLevels.Layout(w, n).Pieces.Count} lines");
+        var l = BuiltInLevels.Layout(w, n);
+        Console.WriteLine($"  largest level: {BuiltInLevels.NameOf(w, n)}, {l.FinishX:0} m, {l.Pieces.Count} lines");
     }
 
     public void Run()
