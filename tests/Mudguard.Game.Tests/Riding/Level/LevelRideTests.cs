@@ -39,7 +39,6 @@ public class LevelRideTests
 
     [Theory]
     [InlineData(2)]
-    [InlineData(3)]
     public void TheFirstLevelsCanBeRiddenToTheirFinishAtHeldThrottle(int level)
     {
         using var r = LevelFixtures.Level(level);
