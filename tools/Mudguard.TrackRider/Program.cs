@@ -51,6 +51,33 @@ switch (cmd)
             Console.WriteLine($"w{world} l{n}: finished {r.Finished} crashed {r.Crashed} stars {r.Stars} {r.Steps * 0.02f:0.0} s");
         }
         break;
+    case "chain":
+        // Replays the kept rides of the levels one after another in one runtime, as a player's road does.
+        {
+            var rides = ReadRides(ridesFile);
+            var h = Rollout.Start(world, levels[0], TextOf);
+            foreach (var n in levels)
+            {
+                if (n != levels[0])
+                {
+                    h.Settings.SetInt(GameController.SelectedLevelKey, n);
+                    h.Load(InGameNewScene.SceneName);
+                }
+                var tape = RideTape.Parse(rides[n]);
+                int i = 0;
+                for (; i < tape.Length + 50; i++)
+                {
+                    var c = tape[i];
+                    h.Do(s => RideKeys.Press(s, c));
+                    h.Step();
+                    if (GameController.isLevelCompleted || RBike.obj == null || RBike.obj.HasCrashed) break;
+                }
+                Console.WriteLine($"w{world} l{n} in a chain: finished {GameController.isLevelCompleted} crashed {RBike.obj?.HasCrashed} at x {RBike.obj?.Transform.Position.X:0}");
+                h.Do(s => RideKeys.Press(s, 0));
+                h.Step(200);
+            }
+        }
+        break;
     case "throttle":
         foreach (var n in levels)
         {

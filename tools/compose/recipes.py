@@ -28,8 +28,9 @@ def level(world, n):
     k0 = 0.05 + 0.12 * (world - 1)                  # strength rises world by world ...
     strength = lambda i: min(1.0, k0 + 0.55 * (n - 1) / 14 + 0.1 * rnd.random())   # ... and level by level
     if world == 1 and n <= 3:
+        # the first levels teach the throttle and the lean: kickers, then hills, then small crates
         pool = ['kicker', 'hill', 'crates'][:n + 0]
-        return [(pool[i % len(pool)], 0.1 + 0.1 * n) for i in range(count)]
+        return [(pool[i % len(pool)], 0.1 + 0.1 * n) for i in range(count + 4)]
     new = NEW[world]
     older = [f for w in range(1, world) for f in NEW[w]] if world > 1 else []
     feats = []

@@ -16,7 +16,9 @@ public sealed partial class Physics2DWorld
     public const int StepOrder = 0;
     public const int CallbackOrder = 20;
 
-    internal readonly World Solver;
+    internal World Solver { get; private set; }
+    // The solver has stepped since it was made; an emptied world then gets a fresh one (see Renew).
+    bool stepped;
     readonly ContactTracker2D contacts;
     readonly List<BodyHost> writeOrder = new();
     Vector2 gravity = new(0f, -9.81f);
@@ -24,14 +26,33 @@ public sealed partial class Physics2DWorld
 
     public Physics2DWorld()
     {
-        Solver = new World(gravity.ToSolver());
         contacts = new ContactTracker2D(this);
-        Solver.ContactManager.BeginContact = contacts.OnSolverBegin;
+        Solver = NewSolver();
         for (int i = 0; i < 32; i++) layerRows[i] = ~0u;
         var rt = Runtime.Current;
         rt.Hook(FramePhase.PhysicsStep, StepOrder, Step);
         rt.Hook(FramePhase.PhysicsStep, CallbackOrder, contacts.Deliver);
         rt.Hook(FramePhase.SceneUnload, 0, contacts.DropPending);
+    }
+
+    World NewSolver()
+    {
+        var w = new World(gravity.ToSolver());
+        w.ContactManager.BeginContact = contacts.OnSolverBegin;
+        return w;
+    }
+
+    /// <summary>
+    /// Once every body has left (a scene was unloaded), the next bodies go into a fresh solver: its
+    /// pair and island order no longer carries the earlier scene's history, so a scene rides the same
+    /// however many scenes came before it.
+    /// </summary>
+    void Renew()
+    {
+        if (!stepped || Solver.IsLocked || Solver.BodyList.Count > 0 || Solver.JointList.Count > 0) return;
+        Solver = NewSolver();
+        ground = null;
+        stepped = false;
     }
 
     /// <summary>The world of the current runtime, made on first use.</summary>
@@ -75,6 +96,7 @@ public sealed partial class Physics2DWorld
             AutoClearForces = true,
         };
         Solver.Step(dt, ref it);
+        stepped = true;
         foreach (var rb in bodies) EndMove(rb, rb.Host!.Body);
         WriteBack();
         StepCount++;
