@@ -56,20 +56,48 @@ switch (cmd)
         {
             var rides = ReadRides(ridesFile);
             var h = Rollout.Start(world, levels[0], TextOf);
-            foreach (var n in levels)
+            object? Solver2() => typeof(Mudguard.Engine.Physics2DWorld).GetProperty("Solver", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics2DWorld.Current);
+            object? Solver3() => typeof(Mudguard.Engine.Physics3DWorld).GetProperty("J", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics3DWorld.Current);
+            var (s2, s3) = (Solver2(), Solver3());
+            for (int k = 0; k < levels.Length; k++)
             {
-                if (n != levels[0])
+                var n = levels[k];
+                if (k > 0)
                 {
                     h.Settings.SetInt(GameController.SelectedLevelKey, n);
+                    if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
+                    {
+                        var sol = (nkast.Aether.Physics2D.Dynamics.World)Solver2()!;
+                        Console.WriteLine($"  before load: 2D bodies {sol.BodyList.Count} joints {sol.JointList.Count}");
+                    }
+                    if (Environment.GetEnvironmentVariable("RIDE_TIME0") != null) typeof(Mudguard.Engine.GameTime).GetProperty("Time")!.SetValue(null, 0f);
+                    if (Environment.GetEnvironmentVariable("RIDE_DICE") != null) Mudguard.Engine.Dice.Seed(1);
                     h.Load(InGameNewScene.SceneName);
+                    if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
+                    {
+                        var sol = (nkast.Aether.Physics2D.Dynamics.World)Solver2()!;
+                        Console.WriteLine($"  after load: 2D bodies {sol.BodyList.Count} joints {sol.JointList.Count}");
+                    }
+                    if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
+                        foreach (var c in Mudguard.Engine.Physics3DWorld.Current.Colliders.Where(c => c.Owner.Name.Contains("Load") || c.Owner.Transform.Parent == null).Take(5))
+                            Console.WriteLine("  3D collider " + c.Owner.Name);
                 }
                 var tape = RideTape.Parse(rides[n]);
+
+                if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
+                {
+                    var w3 = Mudguard.Engine.Physics3DWorld.Current;
+                    var names = w3.Colliders.Select(c => c.Owner.Name).Concat(w3.Bodies.Select(b => "body " + b.Owner.Name)).GroupBy(x => x).Select(g => $"{g.Key}x{g.Count()}");
+                    File.WriteAllLines($"/tmp/c3d_{k}.txt", names.OrderBy(x => x));
+                }
                 int i = 0;
                 for (; i < tape.Length + 50; i++)
                 {
                     var c = tape[i];
                     h.Do(s => RideKeys.Press(s, c));
                     h.Step();
+                    if (i == 0 && Environment.GetEnvironmentVariable("RIDE_LOG3D") != null) Console.WriteLine($"  solvers renewed: 2D {!ReferenceEquals(s2, Solver2())} 3D {!ReferenceEquals(s3, Solver3())}");
+                    if (i == 0) (s2, s3) = (Solver2(), Solver3());
                     if (GameController.isLevelCompleted || RBike.obj == null || RBike.obj.HasCrashed) break;
                 }
                 Console.WriteLine($"w{world} l{n} in a chain: finished {GameController.isLevelCompleted} crashed {RBike.obj?.HasCrashed} at x {RBike.obj?.Transform.Position.X:0}");

@@ -49,7 +49,9 @@ public sealed partial class Physics2DWorld
     /// </summary>
     void Renew()
     {
-        if (!stepped || Solver.IsLocked || Solver.BodyList.Count > 0 || Solver.JointList.Count > 0) return;
+        // The world's own anchor for joints held to a fixed point does not count.
+        var others = Solver.BodyList.Count - (ground != null && ground.World == Solver ? 1 : 0);
+        if (!stepped || Solver.IsLocked || others > 0 || Solver.JointList.Count > 0) return;
         Solver = NewSolver();
         ground = null;
         stepped = false;

@@ -40,6 +40,8 @@ public class LevelsManager : Component
             return;
         }
         LevelSelection_Zentar.SelectedLevel = levelToLoad;
+        // The pieces that fall with a random push fall the same way on every ride of a level.
+        Dice.Seed(1000 * SelectWorld_ZT.selectedWorld + levelToLoad);
         gob = Runtime.Current.Templates.Load(list[levelToLoad - 1])?.Create();
         if (gob != null && SceneObject.FindFirst<changeTexture>() is { } look)
             look.changeAllTextures = look.changeAllTextures.Concat(WorldLooks.Retextured(gob)).ToArray();
