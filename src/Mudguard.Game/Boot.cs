@@ -31,10 +31,13 @@ public static class Boot
         new EditorToolsDemoScene(),
         new GarageDemoScene(),
         new UserLevelsDemoScene(),
-        new UserLevelsOlderDemoScene(),
+        new MenuScene(),
         new MotorcycleTestScene(),
         new WheelBenchScene(),
-    };
+        new OlderResultScene(OlderScenes.NewLevelComplete),
+        new OlderResultScene(OlderScenes.Gamewin),
+        new OlderResultScene(OlderScenes.Userlevelcomplete),
+    }.Concat(Enumerable.Range(1, OlderTrack.LevelCount).Select(n => new OlderLevelScene(n))).ToList();
 
     /// <summary>Registers templates and engine systems on a fresh runtime.</summary>
     public static void Install(Runtime runtime)
@@ -50,6 +53,8 @@ public static class Boot
         // Last: it finishes the placeable templates registered above.
         EditorObjectTemplates.Register(runtime);
         FlipEffectTemplate.Register(runtime);
+        runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
+        FireworksTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
     }
 }

@@ -4,7 +4,7 @@ using Mudguard.Engine.Testing;
 namespace Mudguard.Game.Tests;
 
 /// <summary>
-/// A whole game without a window: the boot build list (test scenes added or put in place of their namesakes), a fresh in-memory
+/// A whole game without a window: the boot build list (test scenes added after it, never in place of a game scene), a fresh in-memory
 /// settings store, the game's statics reset, the console log captured.
 /// </summary>
 public sealed class GameHarness : IDisposable
@@ -22,8 +22,13 @@ public sealed class GameHarness : IDisposable
         GameStatics.Install();
         Headless = new Headless(null, settings ?? new MemorySettingsStore());
         Boot.Install(Headless.Runtime);
-        // A test's own scene stands in for the game's scene of that name.
-        foreach (var scene in extraScenes) Headless.Runtime.Scenes.Replace(scene);
+        // A test's own scene goes beside the game's; one under a game scene's name would hide that scene's faults.
+        foreach (var scene in extraScenes)
+        {
+            if (Headless.Runtime.Scenes.IndexOf(scene.Name) >= 0)
+                throw new InvalidOperationException($"'{scene.Name}' is a scene of the game: load the real one rather than a stand-in");
+            Headless.Runtime.Scenes.Replace(scene);
+        }
     }
 
     public Headless Headless { get; }

@@ -15,7 +15,6 @@ public sealed class AudioMixer
     readonly List<AudioSource> sources = new();
     readonly float[] scratch = new float[1024 * Channels];
     double owed;
-    Runtime? attachedTo;
 
     /// <summary>Guards voices; sources and the renderer take it, so rendering may run on another thread.</summary>
     internal readonly object Sync = new();
@@ -29,13 +28,7 @@ public sealed class AudioMixer
         get
         {
             var rt = Runtime.Current;
-            var m = rt.Service<AudioMixer>();
-            if (m.attachedTo != rt)
-            {
-                m.attachedTo = rt;
-                rt.Hook(FramePhase.Early, -100, m.SilentClock);
-            }
-            return m;
+            return rt.Service<AudioMixer>();
         }
     }
 
@@ -86,7 +79,8 @@ public sealed class AudioMixer
         }
     }
 
-    void SilentClock()
+    /// <summary>The frame's <see cref="FrameSlot.SilentAudioClock"/>.</summary>
+    internal void SilentClock()
     {
         if (!DrivenByDevice) Advance(GameTime.UnscaledDeltaTime);
     }

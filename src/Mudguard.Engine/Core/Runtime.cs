@@ -1,18 +1,5 @@
 namespace Mudguard.Engine;
 
-/// <summary>Points of the frame where engine systems (physics, UI, audio) hook in.</summary>
-public enum FramePhase
-{
-    /// <summary>After time and input are updated, before start calls (UI pointer events).</summary>
-    Early,
-    /// <summary>Each physics step, after the components' physics-step calls (worlds, then contacts).</summary>
-    PhysicsStep,
-    /// <summary>After the after-frame calls (audio, GUI event pass).</summary>
-    Late,
-    /// <summary>When a scene is about to be replaced.</summary>
-    SceneUnload,
-}
-
 /// <summary>
 /// The running engine: objects, lifecycle, routines, calls, scenes, templates, input and settings,
 /// and the main-loop step <see cref="Frame"/>. One is current at a time; tests make a fresh one.
@@ -29,7 +16,7 @@ public sealed class Runtime
     /// <summary>Raised by <see cref="Reset"/> so the game can put its statics back in one place.</summary>
     public static event Action? StaticsReset;
 
-    /// <summary>Raised at the end of every runtime's construction, so engine systems can hook into its frame.</summary>
+    /// <summary>Raised at the end of every runtime's construction, after the engine's systems have joined its frame.</summary>
     public static event Action<Runtime>? Created;
 
     public Runtime(ISettingsStore settings)
@@ -44,6 +31,7 @@ public sealed class Runtime
         Input = new InputState();
         hooks = new SortedList<(int, int), Action>[Enum.GetValues<FramePhase>().Length];
         for (int i = 0; i < hooks.Length; i++) hooks[i] = new SortedList<(int, int), Action>();
+        FrameSchedule.Install(this);
         Created?.Invoke(this);
     }
 
@@ -77,7 +65,7 @@ public sealed class Runtime
     public Templates Templates { get; }
     public InputState Input { get; }
     public ISettingsStore Settings { get; set; }
-    /// <summary>Engine systems by type (physics worlds, UI, audio), created on first use.</summary>
+    /// <summary>Engine systems by type (physics worlds, UI, audio); the UI is made with the runtime, the rest on first use.</summary>
     readonly Dictionary<Type, object> services = new();
 
     public int ObjectCount => Objects.Count;
@@ -93,8 +81,23 @@ public sealed class Runtime
     public T? ServiceIfAny<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
     public void SetService<T>(T value) where T : class => services[typeof(T)] = value;
 
-    /// <summary>Adds a hook at a point of the frame; lower order runs first.</summary>
-    public void Hook(FramePhase phase, int order, Action action) => hooks[(int)phase].Add((order, ++hookSerial), action);
+    /// <summary>Adds a hook at a named slot of the frame (see <see cref="FrameSchedule.Slots"/>).</summary>
+    public FrameHook Hook(FrameSlot slot, Action action)
+    {
+        var (phase, order) = FrameSchedule.Slots[slot];
+        return Hook(phase, order, action);
+    }
+
+    /// <summary>Adds a hook at a place in a phase; lower order runs first, and the named slots sit at the orders of <see cref="FrameSchedule.Slots"/>.</summary>
+    public FrameHook Hook(FramePhase phase, int order, Action action)
+    {
+        var hook = new FrameHook(phase, order, ++hookSerial);
+        hooks[(int)phase].Add((order, hook.Serial), action);
+        return hook;
+    }
+
+    /// <summary>Takes a hook out of the frame; one taken out already is ignored.</summary>
+    public void Unhook(FrameHook hook) => hooks[(int)hook.Phase].Remove((hook.Order, hook.Serial));
 
     void RunHooks(FramePhase phase)
     {
@@ -141,6 +144,7 @@ public sealed class Runtime
         GameTime.DeltaTime = dt;
         GameTime.Time += dt;
 
+        RunHooks(FramePhase.Input);
         RunHooks(FramePhase.Early);
         Lifecycle.FlushStarts();
 

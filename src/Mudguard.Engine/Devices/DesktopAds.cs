@@ -23,7 +23,7 @@ public sealed class DesktopAds : IAdsService
 
     public DesktopAds() : this(Runtime.Current) { }
 
-    public DesktopAds(Runtime runtime) => runtime.Hook(FramePhase.Early, 60, Tick);
+    public DesktopAds(Runtime runtime) => runtime.Hook(FrameSlot.AdsStandIn, Tick);
 
     public string EmulatorMarker => "EMULATOR";
     /// <summary>Real seconds from a load to its result.</summary>

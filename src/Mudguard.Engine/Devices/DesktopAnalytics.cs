@@ -11,7 +11,7 @@ public sealed class DesktopAnalytics : IAnalyticsService
 
     public DesktopAnalytics() : this(Runtime.Current) { }
 
-    public DesktopAnalytics(Runtime runtime) => runtime.Hook(FramePhase.Early, 80, Tick);
+    public DesktopAnalytics(Runtime runtime) => runtime.Hook(FrameSlot.Analytics, Tick);
 
     public bool CollectionEnabled { get; private set; }
     public DependencyStatus Status => DependencyStatus.Available;

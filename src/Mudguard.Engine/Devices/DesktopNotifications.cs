@@ -31,7 +31,7 @@ public sealed class DesktopNotifications : ILocalNotifications
             (channels, scheduled) = file.Read();
         }
         else (channels, scheduled) = (new(), new());
-        (runtime ?? Runtime.Current).Hook(FramePhase.Early, 70, Tick);
+        (runtime ?? Runtime.Current).Hook(FrameSlot.Reminders, Tick);
     }
 
     /// <summary>

@@ -12,10 +12,6 @@ namespace Mudguard.Engine;
 /// </summary>
 public sealed partial class Physics2DWorld
 {
-    /// <summary>Hook order of the step within the physics step (3D world 10, 3D contacts 30).</summary>
-    public const int StepOrder = 0;
-    public const int CallbackOrder = 20;
-
     internal World Solver { get; private set; }
     // The solver has stepped since it was made; an emptied world then gets a fresh one (see Renew).
     bool stepped;
@@ -29,10 +25,6 @@ public sealed partial class Physics2DWorld
         contacts = new ContactTracker2D(this);
         Solver = NewSolver();
         for (int i = 0; i < 32; i++) layerRows[i] = ~0u;
-        var rt = Runtime.Current;
-        rt.Hook(FramePhase.PhysicsStep, StepOrder, Step);
-        rt.Hook(FramePhase.PhysicsStep, CallbackOrder, contacts.Deliver);
-        rt.Hook(FramePhase.SceneUnload, 0, contacts.DropPending);
     }
 
     World NewSolver()
@@ -56,6 +48,10 @@ public sealed partial class Physics2DWorld
         ground = null;
         stepped = false;
     }
+
+    // The frame's slots (see FrameSchedule); Step is the World2D slot.
+    internal void DeliverContacts() => contacts.Deliver();
+    internal void DropPendingContacts() => contacts.DropPending();
 
     /// <summary>The world of the current runtime, made on first use.</summary>
     public static Physics2DWorld Current => Runtime.Current.Service<Physics2DWorld>();

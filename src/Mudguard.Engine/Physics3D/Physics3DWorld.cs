@@ -46,10 +46,6 @@ public sealed partial class Physics3DWorld
         J = NewSolver(new JVector(0, -9.81f, 0), null);
         contacts = new ContactTracker3D(this);
         pointer = new PointerDispatcher3D(this);
-        runtime.Hook(FramePhase.Early, 50, pointer.Frame);
-        runtime.Hook(FramePhase.PhysicsStep, 10, Step);
-        runtime.Hook(FramePhase.PhysicsStep, 30, contacts.Dispatch);
-        runtime.Hook(FramePhase.SceneUnload, 10, OnSceneUnload);
         Runtime.StaticsReset += OnStaticsReset;
     }
 
@@ -106,6 +102,12 @@ public sealed partial class Physics3DWorld
         disposed = true;
         J.Dispose();
     }
+
+    // The frame's slots (see FrameSchedule).
+    internal void PointerFrame() => pointer.Frame();
+    internal void StepInFrame() => Step();
+    internal void DispatchContacts() => contacts.Dispatch();
+    internal void SceneUnloaded() => OnSceneUnload();
 
     void OnSceneUnload()
     {

@@ -43,9 +43,14 @@ public sealed class RenderSettings
             if (s != null) return s;
             s = new RenderSettings();
             rt.SetService(s);
-            rt.Hook(FramePhase.SceneUnload, 0, () => rt.SetService(new RenderSettings()));
             return s;
         }
+    }
+
+    /// <summary>The frame's <see cref="FrameSlot.RenderSettingsRenewed"/>: a scene that set anything leaves defaults to the next.</summary>
+    internal static void Renew(Runtime rt)
+    {
+        if (rt.ServiceIfAny<RenderSettings>() != null) rt.SetService(new RenderSettings());
     }
 
     /// <summary>How much fog covers a point at a distance, 0 (clear) to 1.</summary>

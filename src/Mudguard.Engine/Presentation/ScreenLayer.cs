@@ -9,12 +9,6 @@ namespace Mudguard.Engine;
 /// </summary>
 public sealed class ScreenLayer
 {
-    public ScreenLayer()
-    {
-        // Made through Runtime.Service, so the current runtime is the one that owns it.
-        Runtime.Current.Hook(FramePhase.Early, int.MinValue, List.Clear);
-    }
-
     public DrawList2D List { get; } = new();
 
     public static ScreenLayer Current => Runtime.Current.Service<ScreenLayer>();

@@ -51,6 +51,19 @@ internal sealed class TransformTween : TweenInstance
         return true;
     }
 
+    /// <summary>
+    /// How far a running move-from has the object away from where it rests (world units); zero for
+    /// every other tween. Pointer hits use it, so a tap lands on a control at its final place while it flies in.
+    /// </summary>
+    internal Vector3 RestShift()
+    {
+        if (channel != TransformChannel.Position || mode != TransformMode.From || !IsLive) return Vector3.Zero;
+        var now = Transform.Position;
+        if (!local) return now - Select(target, now);
+        var rest = Select(target, Transform.LocalPosition);
+        return now - (Transform.Parent is { } p ? p.TransformPoint(rest) : rest);
+    }
+
     static string KeyOf(TransformChannel ch) => ch switch
     {
         TransformChannel.Position => "position",

@@ -115,6 +115,27 @@ public static class Tween
     // ---- stopping and counting ----
 
     /// <summary>Stops every tween of the object where it stands; no completion callbacks.</summary>
+    /// <summary>The sum of the running move-from tweens' distances from where the object rests.</summary>
+    public static Vector3 RestShift(SceneObject? obj)
+    {
+        var sum = Vector3.Zero;
+        if (obj == null) return sum;
+        foreach (var t in obj.GetAll<TransformTween>()) sum += t.RestShift();
+        return sum;
+    }
+
+    /// <summary>The same for an object and all its parents up to a root canvas: how far a canvas element is from its final place.</summary>
+    public static Vector3 RestShiftInHierarchy(SceneObject? obj)
+    {
+        var sum = Vector3.Zero;
+        for (var t = obj?.Transform; t != null; t = t.Parent)
+        {
+            sum += RestShift(t.Owner);
+            if (t.Owner.Get<UI.Canvas>() is { IsRoot: true }) break;
+        }
+        return sum;
+    }
+
     public static void Stop(SceneObject? obj)
     {
         foreach (var t in Live(obj)) t.TweenHalt();

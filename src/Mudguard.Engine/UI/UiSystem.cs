@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Engine.UI;
@@ -12,9 +11,6 @@ namespace Mudguard.Engine.UI;
 /// </summary>
 public sealed class UiSystem
 {
-    public const int EarlyOrder = 100;
-    public const int LateOrder = 100;
-
     internal readonly List<Canvas> Canvases = new();
     internal readonly List<ScreenElement> ScreenElements = new();
     readonly PointerInput pointers;
@@ -22,20 +18,10 @@ public sealed class UiSystem
 
     public UiSystem() { pointers = new PointerInput(this); }
 
+    /// <summary>The UI of <paramref name="rt"/>, made with it (see <see cref="FrameSchedule.Install"/>).</summary>
+    internal UiSystem(Runtime rt) : this() => runtime = rt;
+
     public static UiSystem Current => Runtime.Current.Service<UiSystem>();
-
-#pragma warning disable CA2255 // the engine's own systems join every runtime as it is made
-    [ModuleInitializer]
-    internal static void JoinRuntimes() => Runtime.Created += Install;
-#pragma warning restore CA2255
-
-    static void Install(Runtime rt)
-    {
-        var ui = new UiSystem { runtime = rt };
-        rt.SetService(ui);
-        rt.Hook(FramePhase.Early, EarlyOrder, ui.EarlyPass);
-        rt.Hook(FramePhase.Late, LateOrder, ui.LatePass);
-    }
 
     Runtime Rt => runtime ?? Runtime.Current;
 
@@ -69,7 +55,9 @@ public sealed class UiSystem
             if (it.Kind != UiItemKind.Graphic || it.Graphic is not { } g) continue;
             if (!g.RaycastTarget || !it.Blocks) continue;
             if (it.Clip is { } clip && !clip.Contains(pixel)) continue;
-            if (!g.Rect.ContainsScreenPoint(pixel)) continue;
+            // A control flying in takes the tap at its final place.
+            var shift = Tweens.Tween.RestShiftInHierarchy(g.Owner);
+            if (!g.Rect.ContainsScreenPoint(pixel + new Vector2(shift.X, shift.Y))) continue;
             if (!FiltersPass(g.Owner, pixel)) continue;
             return g;
         }
@@ -90,9 +78,11 @@ public sealed class UiSystem
         return true;
     }
 
-    void EarlyPass() => pointers.Process(Rt.Input);
+    /// <summary>The frame's <see cref="FrameSlot.CanvasPointer"/>.</summary>
+    internal void EarlyPass() => pointers.Process(Rt.Input);
 
-    void LatePass()
+    /// <summary>The frame's <see cref="FrameSlot.ScreenDrawn"/>.</summary>
+    internal void LatePass()
     {
         // The layer empties itself at the start of the frame; after-frame drawing stays underneath.
         var list = Rt.Service<ScreenLayer>().List;

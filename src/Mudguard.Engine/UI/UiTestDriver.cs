@@ -14,7 +14,12 @@ public static class UiTestDriver
     public static Vector2 ScreenCenter(SceneObject o)
     {
         if (o.Get<ScreenElement>() is { } se) return se.GetScreenRect().Center;
-        if (o.Get<RectTransform>() is { } rt) return rt.ScreenCenter;
+        if (o.Get<RectTransform>() is { } rt)
+        {
+            // Where a tap reaches it: its final place while it flies in.
+            var shift = Tweens.Tween.RestShiftInHierarchy(o);
+            return rt.ScreenCenter - new Vector2(shift.X, shift.Y);
+        }
         throw new InvalidOperationException($"{o.Name} is neither a canvas element nor a screen element");
     }
 

@@ -62,21 +62,17 @@ public static class WebRequests
         return req;
     }
 
+    /// <summary>The frame's <see cref="FrameSlot.WebReplies"/>: finished requests go to their waiting routines.</summary>
+    internal static void HandOver(Runtime rt) => rt.ServiceIfAny<Inbox>()?.HandOver();
+
     /// <summary>Finished requests of one engine, waiting for its next frame.</summary>
     sealed class Inbox
     {
         readonly ConcurrentQueue<(WebGet, WebReply, Texture?, string?)> done = new();
-        Runtime? attachedTo;
 
         public static Inbox Of(Runtime rt)
         {
-            var box = rt.Service<Inbox>();
-            if (box.attachedTo != rt)
-            {
-                box.attachedTo = rt;
-                rt.Hook(FramePhase.Early, -50, box.HandOver);
-            }
-            return box;
+            return rt.Service<Inbox>();
         }
 
         public void Post(WebGet req, WebReply reply, Texture? picture, string? pictureError)
@@ -85,7 +81,7 @@ public static class WebRequests
             req.Arrived = true;
         }
 
-        void HandOver()
+        public void HandOver()
         {
             while (done.TryDequeue(out var d)) d.Item1.Finish(d.Item2, d.Item3, d.Item4);
         }

@@ -13,7 +13,7 @@ public delegate void isInventoryClose();
 /// The palette: a strip of the 22 category buttons that slides down from the top. A category tap
 /// arms its name, a variant tap arms one placement, and the next tap in the play area places it.
 /// </summary>
-public class InventoryList : Component
+public class InventoryList : EditorSlidingList
 {
     public static readonly IReadOnlyList<string> objectNames = new[]
     {
@@ -31,30 +31,19 @@ public class InventoryList : Component
     public static event isInventoryOpen? isInventoryOpenEvent;
     public static event isInventoryClose? isInventoryCloseEvent;
 
-    public Button? gob;
-    /// <summary>Makes another button like <see cref="gob"/> under the given parent.</summary>
-    public Func<Transform, Button>? gobCopy;
-    public readonly List<Button> items = new();
-    public Inventory? inventoryScript;
     public Scrollbar? _scrollBar;
-    public SceneObject? ListObject, ListButton, ListButton2, ObjectHintText;
-    public int slideValue = 180;
+    public SceneObject? ObjectHintText;
 
-    readonly Dictionary<SceneObject, Vector3> home = new();
+    public InventoryList() : base(180) { }
+
+    protected override Vector3 OpenDirection => -Vector3.UnitY;
 
     protected override void OnStart()
     {
         mee = this;
         isOpen = false;
         objectNameToCreate = "";
-        if (gob != null && gobCopy != null)
-            for (var i = 0; i < objectNames.Count - 1; i++)
-            {
-                var copy = gobCopy(gob.Transform.Parent!);
-                copy.Owner.Name = gob.Owner.Name + i;
-                copy.Transform.LocalScale = Vector3.One;
-                items.Add(copy);
-            }
+        CopyButtons(objectNames.Count - 1);
         CallLater(nameof(AssignTextures), 1f);
         ShowInventoryList();
     }
@@ -131,40 +120,11 @@ public class InventoryList : Component
         isInventoryCloseEvent?.Invoke();
     }
 
-    public void TestingOpened()
-    {
-        HideInventoryList();
-        CallLater(nameof(HideListButton), 0.5f);
-    }
-
-    public void EditorOpened()
-    {
-        CancelCall(nameof(HideListButton));
-        ListButton?.SetActive(true);
-        ListButton2?.SetActive(true);
-    }
-
-    public void HideListButton()
-    {
-        ListButton?.SetActive(false);
-        ListButton2?.SetActive(false);
-    }
+    protected override void HideList() => HideInventoryList();
 
     public void ShowObjectHintText() => ObjectHintText?.SetActive(!ObjectHintText.ActiveSelf);
     public void OnlyShowHintText() => ObjectHintText?.SetActive(true);
     public void HideObjectHintText() => ObjectHintText?.SetActive(false);
-
-    void Slide(bool open)
-    {
-        foreach (var o in new[] { ListObject, ListButton2 })
-        {
-            if (o == null) continue;
-            // Measured from where the strip was built, so a toggle in mid-slide cannot walk it off its place.
-            if (!home.TryGetValue(o, out var closed)) home[o] = closed = o.Transform.LocalPosition;
-            var to = open ? closed - new Vector3(0, slideValue, 0) : closed;
-            Tween.MoveTo(o, Tween.Args("position", to, "time", SlideTime, "islocal", true));
-        }
-    }
 
     internal static void ResetStatics()
     {

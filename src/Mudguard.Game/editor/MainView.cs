@@ -150,7 +150,7 @@ public partial class MainView : Component
     /// <summary>The stored codes of published levels; the first four are kept.</summary>
     public void checkLevels()
     {
-        var parts = PlayerPrefManager.getStrVal("lastlevel", "").Split('_');
+        var parts = PlayerPrefManager.getStrVal(StoredKeys.EveryCode, "").Split('_');
         string At(int i) => i < parts.Length ? parts[i] : "";
         lv1 = At(0); lv2 = At(1); lv3 = At(2); lv4 = At(3);
     }

@@ -13,7 +13,7 @@ public delegate void ThemeChanged();
 /// The theme picker: a strip of four theme buttons sliding in from the left. A theme shows its own
 /// scenery and sky (fog for the first only) and becomes the level's theme in <see cref="Menu.skyboxnumber"/>.
 /// </summary>
-public class ThemesList : Component
+public class ThemesList : EditorSlidingList
 {
     public const int Count = 4;
 
@@ -27,15 +27,11 @@ public class ThemesList : Component
     public SceneObject?[] themes = new SceneObject?[Count];
     public SkyLook?[] skybox = new SkyLook?[Count];
     public Sprite?[] ThemeSkins = new Sprite?[Count];
-    public Button? gob;
-    public Func<Transform, Button>? gobCopy;
-    public readonly List<Button> items = new();
-    public SceneObject? ListObject, ListButton, ListButton2;
-    public int slideValue = 160;
     public Color[] themeFogColor = Array.Empty<Color>();
-    public Inventory? inventoryScript;
 
-    readonly Dictionary<SceneObject, Vector3> home = new();
+    public ThemesList() : base(160) { }
+
+    protected override Vector3 OpenDirection => Vector3.UnitX;
 
     /// <summary>The theme a stored value stands for: anything outside 0..3 is theme 0.</summary>
     public static int ThemeOf(int value) => value is >= 0 and < Count ? value : 0;
@@ -45,14 +41,7 @@ public class ThemesList : Component
         mee = this;
         isOpen = false;
         CurrentTheme = 0;
-        if (gob != null && gobCopy != null)
-            for (var i = 0; i < objectNames.Count - 1; i++)
-            {
-                var copy = gobCopy(gob.Transform.Parent!);
-                copy.Owner.Name = gob.Owner.Name + i;
-                copy.Transform.LocalScale = Vector3.One;
-                items.Add(copy);
-            }
+        CopyButtons(objectNames.Count - 1);
         CallLater(nameof(AssignTextures), 1f);
         // A level is saved with the theme it shows.
         Menu.skyboxnumber = ThemeOf(Menu.skyboxnumber);
@@ -114,35 +103,7 @@ public class ThemesList : Component
         isOpen = false;
     }
 
-    public void TestingOpened()
-    {
-        HideThemesList();
-        CallLater(nameof(HideListButton), 0.5f);
-    }
-
-    public void EditorOpened()
-    {
-        CancelCall(nameof(HideListButton));
-        ListButton?.SetActive(true);
-        ListButton2?.SetActive(true);
-    }
-
-    public void HideListButton()
-    {
-        ListButton?.SetActive(false);
-        ListButton2?.SetActive(false);
-    }
-
-    void Slide(bool open)
-    {
-        foreach (var o in new[] { ListObject, ListButton2 })
-        {
-            if (o == null) continue;
-            if (!home.TryGetValue(o, out var closed)) home[o] = closed = o.Transform.LocalPosition;
-            var to = open ? closed + new Vector3(slideValue, 0, 0) : closed;
-            Tween.MoveTo(o, Tween.Args("position", to, "time", InventoryList.SlideTime, "islocal", true));
-        }
-    }
+    protected override void HideList() => HideThemesList();
 
     internal static void ResetStatics()
     {

@@ -75,15 +75,19 @@ public partial class AllMenuController_Zentar : Component
     public void ShowFreeCoinsPage() => FreeCoinsPage?.SetActive(true);
 
     /// <summary>Closes the topmost popup, or else steps back from the open page.</summary>
-    public void CheckBack()
+    public void CheckBack() => TryBack();
+
+    /// <summary>The back command; false when no popup or page of its lists was open.</summary>
+    public bool TryBack()
     {
-        if (CheckAllPops()) return;
+        if (CheckAllPops()) return true;
         foreach (var (shown, back) in Pages())
             if (shown.Exists() && shown!.ActiveSelf)
             {
                 back();
-                return;
+                return true;
             }
+        return false;
     }
 
     /// <summary>True when a popup was closed, or when the user-level store is busy and the command must be swallowed.</summary>

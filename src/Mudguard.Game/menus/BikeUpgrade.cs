@@ -11,12 +11,12 @@ namespace Mudguard.Game;
 /// </summary>
 public partial class BikeUpgrade : Component
 {
-    public const string SelectedCarKey = "SelectedCar";
+    public static readonly string SelectedCarKey = StoredKeys.SelectedCar;
     public const string ConnectingText = "CONNECTING";
 
     public static BikeUpgrade? Instance;
-    /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile.</summary>
-    public static bool IsGamePaused;
+    /// <summary>The race start is pending; the live bike's physics step does nothing meanwhile. Kept in <see cref="RideSession.Paused"/>.</summary>
+    public static bool IsGamePaused { get => RideSession.Paused; set => RideSession.Paused = value; }
     /// <summary>The items fitted in the garage, 1-based; they last until the game ends.</summary>
     public static int current_bike = 1, current_jacket = 1, current_pant = 1, current_helmet = 1;
 
@@ -88,6 +88,8 @@ public partial class BikeUpgrade : Component
         if (Menu_Zentar.IsMultiPlayer)
         {
             StartPosition = Bike.Transform.Position;
+            // The level is placed before the dresser wakes: measure to its finish, not to nothing.
+            if (FinalPosition == Vector3.Zero && LevelsManager.FinishOfPlacedLevel() is { } finish) FinalPosition = finish;
             distance = MathF.Abs(StartPosition.X - FinalPosition.X);
             Log.Error("Distance :: " + distance);
         }
@@ -121,7 +123,6 @@ public partial class BikeUpgrade : Component
     internal static void ResetStatics()
     {
         Instance = null;
-        IsGamePaused = false;
         current_bike = current_jacket = current_pant = current_helmet = 1;
     }
 }

@@ -12,8 +12,8 @@ public class CarSelection : Component, IRewardTarget
 {
     public const int BikeCount = 15;
     public const int VideoReward = 200;
-    public const string TotalMoneyKey = "TotalMoney";
-    public const string SelectedCarKey = "SelectedCar";
+    public static readonly string TotalMoneyKey = StoredKeys.TotalMoney;
+    public static readonly string SelectedCarKey = StoredKeys.SelectedCar;
 
     /// <summary>Set when the screen starts and never cleared (may refer to a destroyed screen).</summary>
     public static CarSelection? instance;
@@ -30,7 +30,7 @@ public class CarSelection : Component, IRewardTarget
     /// <summary>Price of each bike by its number; entry 0 is not used.</summary>
     public int[] CarPrices = new int[BikeCount + 1];
 
-    public static string UnlockedKey(int bike) => "CarUnlocked" + bike;
+    public static string UnlockedKey(int bike) => StoredKeys.CarUnlocked(bike);
     public static bool IsOwned(int bike) => Settings.GetString(UnlockedKey(bike), "") == "true";
     static int Money => Settings.GetInt(TotalMoneyKey, 0);
 

@@ -25,7 +25,7 @@ public sealed class ClaimSchedule
     /// <summary>Key of the number of paying claims.</summary>
     public readonly string dayKey;
     public readonly int[] daycoins;
-    public readonly string levelkey = "RLevelCoin";
+    public readonly string levelkey = StoredKeys.BonusLevel;
     /// <summary>When this run last stamped a claim.</summary>
     public DateTime lasttime;
     readonly DayGate gate;

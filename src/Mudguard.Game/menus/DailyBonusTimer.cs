@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 public static class DailyBonusTimer
 {
     public static readonly int[] daycoins = Enumerable.Repeat(500, 15).ToArray();
-    static readonly ClaimSchedule schedule = new("DailyCoins", "DayKey", daycoins);
+    static readonly ClaimSchedule schedule = new(StoredKeys.HomeBonusTime, StoredKeys.HomeBonusDay, daycoins);
 
     public static ClaimSchedule Schedule => schedule;
     public static string keyy => schedule.keyy;

@@ -14,8 +14,8 @@ public class DailyChallangePage_ZT : Component
     /// <summary>The first level that can be drawn; the last two levels of the world never are.</summary>
     public const int FirstDrawn = 5, LastLevelsKept = 2;
 
-    /// <summary>A daily-challenge ride is under way.</summary>
-    public static bool isDailyChalLevelPlaying;
+    /// <summary>A daily-challenge ride is under way. Kept in <see cref="RideSession.DailyChallenge"/>.</summary>
+    public static bool isDailyChalLevelPlaying { get => RideSession.DailyChallenge; set => RideSession.DailyChallenge = value; }
 
     public Menu_Zentar? menuScriptRef;
     public UpgradePage_Zentar? upgradeScriptRef;
@@ -73,7 +73,7 @@ public class DailyChallangePage_ZT : Component
         if (dailyTimerRef.Exists()) dailyTimerRef!.ValidateDailyTime();
         isDailyChalLevelPlaying = true;
         // The level scene places the stored choice, so the drawn level is stored too.
-        if (dailyChalLevel > 0) Settings.SetInt(GameController.SelectedLevelKey, dailyChalLevel);
+        if (dailyChalLevel > 0) RideSession.StoredLevel = dailyChalLevel;
         if (upgradeScriptRef.Exists()) upgradeScriptRef!.GotoLvlFromWC();
         else
         {
@@ -93,5 +93,4 @@ public class DailyChallangePage_ZT : Component
 
     Menu_Zentar? Menu() => menuScriptRef.Exists() ? menuScriptRef : Menu_Zentar.instance;
 
-    internal static void ResetStatics() => isDailyChalLevelPlaying = false;
 }

@@ -7,7 +7,7 @@ public class DailyChallengeTimer : Component
 {
     public static bool DailyChallangeActive = true;
     public static DailyChallengeTimer? mee;
-    public static readonly string keyy = "DailyChallangeCoins";
+    public static readonly string keyy = StoredKeys.DailyChallengeTime;
     public static DateTime lasttime;
     public static TimeSpan currentdiff;
 

@@ -24,7 +24,7 @@ public readonly struct DayGate
     public TimeSpan Offset { get; }
 
     /// <summary>Where the clock was first seen behind the stamp, or the last stamp taken while behind.</summary>
-    public string BehindKey => Key + "_behind";
+    public string BehindKey => Key + StoredKeys.BehindSuffix;
 
     /// <summary>A stamp is stored (an empty text is none).</summary>
     public bool HasStamp => Settings.GetString(Key, "") != "";

@@ -9,8 +9,8 @@ namespace Mudguard.Game;
 /// </summary>
 public class LevelSelection_Zentar : Component
 {
-    /// <summary>The 1-based level in focus on the level strip; 0 until a level page sets it.</summary>
-    public static int SelectedLevel;
+    /// <summary>The 1-based level in focus on the level strip; 0 until a level page sets it. Kept in <see cref="RideSession.FocusedLevel"/>.</summary>
+    public static int SelectedLevel { get => RideSession.FocusedLevel; set => RideSession.FocusedLevel = value; }
 
     public Menu_Zentar? menuScriptRef;
     public UpgradePage_Zentar? upgradeScriptRef;
@@ -71,9 +71,10 @@ public class LevelSelection_Zentar : Component
         Log.Info("level " + SelectedLevel + " locked: " + (tile?.isLock.ToString() ?? "no tile"));
         if (tile == null || tile.isLock != 0) return;
         Close();
-        if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
+        // Through the stage, as a stage tile goes: the camera flies to the garage and the level becomes the stored choice.
+        if (QN_Menu.Obj.Exists()) QN_Menu.Obj!.GoUpgradePage(SelectedLevel);
+        else if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
         else Log.Warn("no garage page on the home canvas");
     }
 
-    internal static void ResetStatics() => SelectedLevel = 0;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Game.Looks;
 
@@ -6,8 +7,8 @@ namespace Mudguard.Game;
 /// <summary>Places the built-in level in the level scene; in race mode hands the finish to the race display.</summary>
 public class LevelsManager : Component
 {
-    /// <summary>The built-in level being played (1-based once the level scene exists).</summary>
-    public static int levelToLoad;
+    /// <summary>The built-in level being played: 0-based as the menus set it, 1-based once the level scene exists. Kept in <see cref="RideSession.LevelToLoad"/>.</summary>
+    public static int levelToLoad { get => RideSession.LevelToLoad; set => RideSession.LevelToLoad = value; }
 
     /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
     public string[] levels_w1 = Array.Empty<string>();
@@ -21,30 +22,25 @@ public class LevelsManager : Component
     protected override void OnCreated()
     {
         Log.Info("ambient " + RenderSettings.Current.AmbientColor);
-        // Nothing stored yet: the level page's choice, else level 1, becomes the stored choice, so the
-        // score, the unlock and the placed level all speak of the same level.
-        // The daily challenge rides the level it drew.
-        if (DailyChallangePage_ZT.isDailyChalLevelPlaying && LevelSelection_Zentar.SelectedLevel >= 1)
-            Settings.SetInt(GameController.SelectedLevelKey, LevelSelection_Zentar.SelectedLevel);
-        if (!Settings.HasKey(GameController.SelectedLevelKey))
-            Settings.SetInt(GameController.SelectedLevelKey, Math.Max(1, LevelSelection_Zentar.SelectedLevel));
-        levelToLoad = Settings.GetInt(GameController.SelectedLevelKey, 0);
-        if (LevelSelection_Zentar.SelectedLevel == 0) LevelSelection_Zentar.SelectedLevel = levelToLoad;
+        // The stored choice is the run's level, so the score, the unlock and the placed level all speak of it.
+        RideSession.BeginLevelScene();
 
-        // Every world places its own track; a race rides the track of the world it was entered in.
-        // The level page's choice follows the placed level, so the unlock after a Next speaks of it too.
+        if (Menu_Zentar.IsMultiPlayer && SelectMultiPlayerWorld.FeeOf(SelectWorld_ZT.selectedWorld) != null)
+        {
+            // A race rides a track of the world it was entered for, not the last level chosen.
+            PlaceTrack(RaceTrack(SelectWorld_ZT.selectedWorld));
+            return;
+        }
+        // Every world places its own track (outside the race worlds a race rides the stored level too).
         var list = LevelsOf(SelectWorld_ZT.selectedWorld);
         if (levelToLoad < 1 || levelToLoad > list.Length)
         {
             Log.Warn("no built-in level " + levelToLoad + " in world " + SelectWorld_ZT.selectedWorld);
             return;
         }
-        LevelSelection_Zentar.SelectedLevel = levelToLoad;
         // The pieces that fall with a random push fall the same way on every ride of a level.
         Dice.Seed(1000 * SelectWorld_ZT.selectedWorld + levelToLoad);
-        gob = Runtime.Current.Templates.Load(list[levelToLoad - 1])?.Create();
-        if (gob != null && SceneObject.FindFirst<changeTexture>() is { } look)
-            look.changeAllTextures = look.changeAllTextures.Concat(WorldLooks.Retextured(gob)).ToArray();
+        PlaceTrack(list[levelToLoad - 1]);
     }
 
     /// <summary>The level templates of a world; none outside worlds 1 to 5.</summary>
@@ -57,6 +53,49 @@ public class LevelsManager : Component
         5 => levels_w5,
         _ => Array.Empty<string>(),
     };
+
+    /// <summary>The template path of level <paramref name="level"/> of world <paramref name="world"/>.</summary>
+    public static string TrackPath(int world, int level) => "LEVELS/World" + world + "/Level" + level;
+
+    /// <summary>The tracks of a world that the game holds, in level order.</summary>
+    public static IReadOnlyList<string> TracksOf(int world)
+    {
+        var templates = Runtime.Current.Templates;
+        var list = new List<string>();
+        for (int n = 1; templates.Has(TrackPath(world, n)); n++) list.Add(TrackPath(world, n));
+        return list;
+    }
+
+    /// <summary>One of the chosen world's tracks, drawn for each race; world 1's while that world has none.</summary>
+    public static string? RaceTrack(int world)
+    {
+        var tracks = TracksOf(world);
+        if (tracks.Count == 0)
+        {
+            Log.Warn("no tracks in world " + world + "; the race rides one of world 1");
+            tracks = TracksOf(1);
+        }
+        return tracks.Count == 0 ? null : tracks[Random.Shared.Next(tracks.Count)];
+    }
+
+    void PlaceTrack(string? path)
+    {
+        PlacedPath = path;
+        gob = path == null ? null : Runtime.Current.Templates.Load(path)?.Create();
+        // The ground takes the world's texture.
+        if (gob != null && SceneObject.FindFirst<changeTexture>() is { } look)
+            look.changeAllTextures = look.changeAllTextures.Concat(WorldLooks.Retextured(gob)).ToArray();
+    }
+
+    /// <summary>The template path of the placed track.</summary>
+    public string? PlacedPath { get; private set; }
+
+    /// <summary>
+    /// Where the level's finish line is. Asked while the scene is still being made (the dresser wakes
+    /// in the middle of the track's creation), so it looks for the line rather than the placed track.
+    /// </summary>
+    public static Vector3? FinishOfPlacedLevel()
+        => SceneObject.FindAll<LevelFinishTrigger>().FirstOrDefault(t => !t.isEditor)?.Transform.Position;
 
     protected override void OnStart()
     {
@@ -71,5 +110,4 @@ public class LevelsManager : Component
     /// <summary>Has no caller.</summary>
     public static string GetThemeFrmLvl(int level) => "";
 
-    internal static void ResetStatics() => levelToLoad = 0;
 }

@@ -11,8 +11,8 @@ namespace Mudguard.Game;
 /// </summary>
 public partial class Menu_Zentar : Component
 {
-    /// <summary>Race mode is on.</summary>
-    public static bool IsMultiPlayer;
+    /// <summary>Race mode is on. Kept in <see cref="RideSession.Race"/>.</summary>
+    public static bool IsMultiPlayer { get => RideSession.Race; set => RideSession.Race = value; }
     /// <summary>A crash is under way; written by the live bike, read by the follow camera.</summary>
     public static bool goingtoFail;
     public static bool signInFromLB, signInFromAch;
@@ -20,7 +20,7 @@ public partial class Menu_Zentar : Component
 
     public const int FreeCoinsEntry = 5;
     public const float ButtonLockTime = 3f;
-    public const string FirstRunKey = "PlayingForFirstTime";
+    public static readonly string FirstRunKey = StoredKeys.FirstRun;
     public const int DailyDays = 30;
 
     /// <summary>Element 5 is the free-coins entry.</summary>
@@ -120,7 +120,6 @@ public partial class Menu_Zentar : Component
 
     internal static void ResetStatics()
     {
-        IsMultiPlayer = false;
         goingtoFail = false;
         signInFromLB = signInFromAch = false;
         instance = null;

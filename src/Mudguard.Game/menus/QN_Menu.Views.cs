@@ -67,10 +67,8 @@ public partial class QN_Menu
     {
         ShowOnly(Upgrade_Stage);
         GameController.RateLevelNo = LevelNo;
-        LevelsManager.levelToLoad = LevelNo - 1;
         // The level scene builds the stored level, so the stage's choice has to be the stored one.
-        LevelSelection_Zentar.SelectedLevel = LevelNo;
-        Settings.SetInt(GameController.SelectedLevelKey, LevelNo);
+        RideSession.ChooseLevel(LevelNo);
         SetFov(GarageFov);
         if (upgradeScriptRef.Exists()) upgradeScriptRef!.Open();
         else Log.Warn("no garage page on the home canvas");

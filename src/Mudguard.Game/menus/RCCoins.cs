@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 public static class RCCoins
 {
     public static readonly int[] daycoins = { 1000, 2000, 2500, 3000, 3500, 4000, 4500, 5000 };
-    static readonly ClaimSchedule schedule = new("RCcoins", "BikeDay", daycoins);
+    static readonly ClaimSchedule schedule = new(StoredKeys.GarageBonusTime, StoredKeys.GarageBonusDay, daycoins);
 
     public static ClaimSchedule Schedule => schedule;
     public static string keyy => schedule.keyy;

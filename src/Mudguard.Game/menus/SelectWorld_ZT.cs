@@ -8,8 +8,8 @@ namespace Mudguard.Game;
 /// </summary>
 public class SelectWorld_ZT : Component
 {
-    /// <summary>The chosen world, 1 to 5.</summary>
-    public static int selectedWorld = 1;
+    /// <summary>The chosen world, 1 to 5. Kept in <see cref="RideSession.World"/>.</summary>
+    public static int selectedWorld { get => RideSession.World; set => RideSession.World = value; }
     public static SelectWorld_ZT? obj;
 
     public Menu_Zentar? menuScriptRef;
@@ -47,9 +47,5 @@ public class SelectWorld_ZT : Component
         if (menuScriptRef.Exists()) menuScriptRef!.Open(0);
     }
 
-    internal static void ResetStatics()
-    {
-        selectedWorld = 1;
-        obj = null;
-    }
+    internal static void ResetStatics() => obj = null;
 }

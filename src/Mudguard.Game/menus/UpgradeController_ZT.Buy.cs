@@ -32,6 +32,12 @@ public partial class UpgradeController_ZT
             if (coinImg.Exists()) coinImg!.SetActive(true);
             return;
         }
+        ShowOwned(commit: true);
+    }
+
+    /// <summary>The Ride display of an owned item; <paramref name="commit"/> fits the previewed item too.</summary>
+    void ShowOwned(bool commit)
+    {
         SetPlaySkin(0);
         if (Upg_play.Exists()) Upg_play!.SetActive(true);
         SetRideWord(RideWord);
@@ -39,7 +45,7 @@ public partial class UpgradeController_ZT
         if (itemPriceTxt.Exists()) itemPriceTxt!.Content = "";
         if (itemPriceTxt2.Exists()) itemPriceTxt2!.Content = AvailableWord;
         if (coinImg.Exists()) coinImg!.SetActive(false);
-        UpdateOrgBikeVals();
+        if (commit) UpdateOrgBikeVals();
     }
 
     /// <summary>Fits the previewed item of the current category (all four for a pack).</summary>

@@ -78,12 +78,20 @@ public partial class UpgradeController_ZT : Component
         obj = this;
     }
 
-    protected override void OnEnabled() => isReady = true;
+    protected override void OnEnabled()
+    {
+        isReady = true;
+        // Whatever was tried on last time, the garage opens on what is fitted.
+        getLocksStatus();
+        ShowFitted();
+    }
 
     protected override void OnStart()
     {
         if (firstRunDone) return;
         firstRunDone = true;
+        // The category shown as chosen is the one previewed, priced and fitted.
+        currentSelection = selections.ElementAtOrDefault(currentCategoryIndex) ?? currentSelection;
         SetInteractable(buttons.ElementAtOrDefault(currentCategoryIndex), false);
         SetInteractable(typeButtons.ElementAtOrDefault(currentCategoryIndex), false);
         updateTypeButtonSkins();
@@ -149,6 +157,42 @@ public partial class UpgradeController_ZT : Component
         SetScrolValToStart();
         resetTypeBtnsState();
         getLocksStatus();
+        // The new tab shows its fitted item, so Ride never buys one the player has not seen.
+        ShowFitted();
+    }
+
+    /// <summary>The fitted item of a category; 0 for the pack tab when the fitted items make no pack.</summary>
+    public static int FittedItem(int category) => category switch
+    {
+        0 => BikeUpgrade.current_bike,
+        1 => BikeUpgrade.current_jacket,
+        2 => BikeUpgrade.current_helmet,
+        3 => BikeUpgrade.current_pant,
+        4 when BikeUpgrade.current_bike == BikeUpgrade.current_jacket && BikeUpgrade.current_bike == BikeUpgrade.current_helmet
+            && BikeUpgrade.current_bike == BikeUpgrade.current_pant => BikeUpgrade.current_bike,
+        _ => 0,
+    };
+
+    /// <summary>Puts the fitted items on the podium and shows the current tab's one as chosen and owned; fits nothing new.</summary>
+    public void ShowFitted()
+    {
+        var p = bikeUpgradeRef;
+        if (p.Exists())
+        {
+            p!.current_bikeMenu = BikeUpgrade.current_bike;
+            p.current_jacketMenu = BikeUpgrade.current_jacket;
+            p.current_helmetMenu = BikeUpgrade.current_helmet;
+            p.current_pantMenu = BikeUpgrade.current_pant;
+            p.UpdateBike();
+        }
+        var n = FittedItem(currentCategoryIndex);
+        currentItemSelectedIndex = n;
+        if (n > 0) currentItem = n;
+        resetTypeBtnsState();
+        if (n > 0) SetInteractable(typeButtons.ElementAtOrDefault(n - 1), false);
+        if (currentCategoryIndex is 0 or 4) UpdateSpecs(n > 0 ? n : BikeUpgrade.current_bike, currentCategoryIndex == 0 ? 1 : 2);
+        ShowOwned(commit: false);
+        CheckPNBtnsStatus();
     }
 
     public void chooseItem(int numb)

@@ -25,6 +25,8 @@ public class BikeTrigger : Component, ITrigger2DHandler
     public void OnTriggerBegin2D(Collider2D other)
     {
         var who = other.Owner;
+        // Stars, save points and bombs are the player's; the opponent passes them untouched.
+        if (RideNames.IsOpponent(who)) return;
         if (Owner.Name == BombName)
         {
             if (who.Name is RideNames.FrontWheelCollider or RideNames.RearWheelCollider) Blast();
@@ -37,7 +39,7 @@ public class BikeTrigger : Component, ITrigger2DHandler
             SceneObject.Destroy(Transform.Parent?.Owner);
             GameController.starsCollected += 1;
         }
-        else if (Menu_Zentar.IsMultiPlayer && !who.CompareTag(RideNames.OpponentTag))
+        else if (Menu_Zentar.IsMultiPlayer)
         {
             if (savePointLight.Exists() && savePointLight!.Material is { } m) m.Color = Color.Green;
             if (RBike.obj.Exists()) RBike.obj!.SafePointPos_MultiPlayer = Transform.Position;

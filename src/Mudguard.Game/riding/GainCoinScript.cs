@@ -9,7 +9,8 @@ public class GainCoinScript : Component, ITrigger2DHandler
 
     public void OnTriggerBegin2D(Collider2D other)
     {
-        if (other.Owner.Name is not (RideNames.HeadCollider or RideNames.StarCollider)) return;
+        // The coins are the player's: the opponent rides through them.
+        if (other.Owner.Name is not (RideNames.HeadCollider or RideNames.StarCollider) || RideNames.IsOpponent(other.Owner)) return;
         if (GameEffectsControler.instance.Exists() && GameEffectsControler.instance!.stareffparent.Exists())
             GameEffectsControler.instance.stareffparent!.Transform.Position = Transform.Position;
         var own = Get<Collider2D>();

@@ -11,8 +11,8 @@ namespace Mudguard.Game;
 /// </summary>
 public partial class GameController
 {
-    public const string SelectedLevelKey = "SelectedLevel";
-    public const string TotalMoneyKey = "TotalMoney";
+    public static readonly string SelectedLevelKey = StoredKeys.SelectedLevel;
+    public static readonly string TotalMoneyKey = StoredKeys.TotalMoney;
     public const int UnlockReward = 2000;
     public const float PanelDelay = 1.5f;
 
@@ -84,12 +84,12 @@ public partial class GameController
         Log.Info("lvcompleted......");
 
         // A stored level beyond the tables scores nothing rather than stopping the run.
-        var n = Settings.GetInt(SelectedLevelKey, 0);
+        var n = RideSession.StoredLevel;
         LvlScore = HasScore(n) ? levelscores[n] : 0;
         TotalScore = PlayerPrefManager.getIntVal(PlayerPrefManager.totalScore, 0) + LvlScore;
         PlayerPrefManager.setIntVal(PlayerPrefManager.totalScore, TotalScore);
-        var money = Settings.GetInt(TotalMoneyKey, 0) + LvlScore;
-        Settings.SetInt(TotalMoneyKey, money);
+        var money = StoredKeys.TotalMoney.Get(0) + LvlScore;
+        StoredKeys.TotalMoney.Set(money);
         Log.Info("total money " + money);
 
         StartRoutine(OpenPanelLater());
@@ -196,7 +196,7 @@ public partial class GameController
         if (multiPlayerFinishRef.Exists()) multiPlayerFinishRef!.Send("Open", isWin);
     }
 
-    /// <summary>The race lost; nothing in the game calls it.</summary>
+    /// <summary>The race lost: the opponent crossed the finish first (the finish line calls it).</summary>
     public void LevelFailed()
     {
         if (isLevelCompleted) return;

@@ -2,7 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>The finish line of a level; the editor's reports to the editor's controller.</summary>
+/// <summary>
+/// The finish line of a level; the editor's reports to the editor's controller. In a race the
+/// opponent crossing it first loses the race for the player.
+/// </summary>
 public class LevelFinishTrigger : Component, ITrigger2DHandler
 {
     public bool isEditor;
@@ -10,6 +13,12 @@ public class LevelFinishTrigger : Component, ITrigger2DHandler
     public void OnTriggerBegin2D(Collider2D other)
     {
         if (other.Owner.Name != RideNames.BodyCollider) return;
+        if (RideNames.IsOpponent(other.Owner))
+        {
+            if (!isEditor && Menu_Zentar.IsMultiPlayer && !GameController.isLevelCompleted && GameController.Instance.Exists())
+                GameController.Instance!.LevelFailed();
+            return;
+        }
         if (!isEditor)
         {
             if (!GameController.isLevelCompleted) GameController.NotifyLevelComplete(Transform.Position);

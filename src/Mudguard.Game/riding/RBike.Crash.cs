@@ -7,7 +7,7 @@ public partial class RBike
 {
     // Each half of the crash runs once per ride: a second contact in the same fall must not stop
     // the flying rider dead or report the fail again.
-    bool ragdollFreed, bodyStopped;
+    bool ragdollFreed;
 
     /// <summary>The crash has begun: the ragdoll is free or the 2D bike is stopped.</summary>
     public bool HasCrashed => ragdollFreed || bodyStopped;
@@ -39,16 +39,6 @@ public partial class RBike
         if (holded == 0) holded = 1;
         var v = body?.LinearVelocity ?? Vector2.Zero;
         if (bike3d_col.Exists() && bike3d_col!.Get<Body3D>() is { } crash) crash.Velocity = new Vector3(2 * v.X, v.Y, 0);
-    }
-
-    /// <summary>The hips fly off with three times the bike's speed as hands and feet let go of the bike.</summary>
-    void RemoveJoints()
-    {
-        var v = body?.LinearVelocity ?? Vector2.Zero;
-        if (PhChar.Exists() && PhChar!.Transform.FindDeep("Hips001")?.Owner.Get<Body3D>() is { } hips)
-            hips.Velocity = new Vector3(3 * v.X, v.Y, 0);
-        foreach (var pin in new[] { rightLeg, leftleg, righthand, lefthand })
-            if (pin.Exists()) pin!.SetActive(false);
     }
 
     /// <summary>Stops the 2D bike, lets the crash body fall and reports the fail <paramref name="val"/> s later.</summary>
@@ -91,18 +81,7 @@ public partial class RBike
             Log.Info("notify lfail in else");
         }
 
-        var sounds = BikeSounds.Service();
-        if (sounds != null && !GameController.isLevelCompleted && !isSoundPlaying)
-        {
-            isSoundPlaying = true;
-            sounds.PlaySource2Clip(RideRules.CrashClip, 0);
-        }
-    }
-
-    void NotifyLevelFail()
-    {
-        Log.Info("Notifying level fail.. in Rbike " + Runtime.Current.Scenes.ActiveName);
-        RideScenes.NotifyLevelFail();
+        PlayCrashSound();
     }
 
     public void HideControls()
@@ -116,13 +95,10 @@ public partial class RBike
         if (panel.Exists()) panel!.SetActive(true);
     }
 
-    /// <summary>Removes the whole bike: the editor does this when a test ride fails.</summary>
-    public void ClearBikeSet()
+    /// <summary>Removes the whole bike and its controls: the editor does this when a test ride fails.</summary>
+    public override void ClearBikeSet()
     {
-        SceneObject.Destroy(fullset ?? Transform.Parent?.Owner);
-        SceneObject.Destroy(bike3d_col);
-        SceneObject.Destroy(PhChar);
-        SceneObject.Destroy(AnChar);
+        base.ClearBikeSet();
         if (UICamera.Exists()) SceneObject.Destroy(UICamera!.Owner);
     }
 
@@ -139,26 +115,11 @@ public partial class RBike
         if (PhChar.Exists()) PhChar!.Transform.FindDeep("Hips001")?.Owner.Get<Body3D>()?.AddForce(RideRules.BlastHips);
     }
 
-    // Rest pose of the body and wheels in the bike set, for the race respawn.
-    Vector3 restBody, restFront, restBack;
-    Quaternion restBodyRot = Quaternion.Identity;
-
-    void RememberRest()
-    {
-        restBody = Transform.LocalPosition;
-        restBodyRot = Transform.LocalRotation;
-        if (frontwheel != null) restFront = frontwheel.Transform.LocalPosition;
-        if (backwheel != null) restBack = backwheel.Transform.LocalPosition;
-    }
-
     /// <summary>The race respawn: the whole bike set, upright, 2 units above the last race safe point, at rest.</summary>
     void Regenerate()
     {
         var set = BikeSet;
-        Transform.LocalRotation = restBodyRot;
-        Transform.LocalPosition = restBody;
-        if (frontwheel != null) { frontwheel.Transform.LocalPosition = restFront; frontwheel.Transform.LocalRotation = Quaternion.Identity; }
-        if (backwheel != null) { backwheel.Transform.LocalPosition = restBack; backwheel.Transform.LocalRotation = Quaternion.Identity; }
+        BackToRest();
         var target = SafePointPos_MultiPlayer + new Vector3(0, 2, 0);
         if (set != null)
         {
@@ -166,12 +127,7 @@ public partial class RBike
             var e = set.Transform.EulerAngles;
             if (MathF.Abs(MathX.Wrap180(e.Z)) > 0.01f) set.Transform.EulerAngles = new Vector3(e.X, e.Y, 0);
         }
-        foreach (var rb in new[] { body, frontwheel, backwheel })
-        {
-            if (rb == null) continue;
-            rb.LinearVelocity = Vector2.Zero;
-            rb.AngularVelocity = 0;
-        }
+        StillAll();
         RiderSwap.MatchRagdoll(this);
         isRegenerating = false;
     }

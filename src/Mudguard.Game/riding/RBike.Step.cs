@@ -102,16 +102,6 @@ public partial class RBike
         else if (_vertical == 0 && hips.Exists()) hips!.AddForce(RideRules.IdleHips);
     }
 
-    /// <summary>A short ray under each wheel along the body's down; trigger volumes are not ground.</summary>
-    void ProbeGround()
-    {
-        var up = Transform.Up;
-        var up2 = Vector2.Normalize(new Vector2(up.X, up.Y));
-        var reach = wheelradius + 0.01f;
-        rayHit_front = frontwheel != null ? Physics2D.Raycast(frontwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
-        rayHit_back = backwheel != null ? Physics2D.Raycast(backwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
-    }
-
     void DriveAndBrake()
     {
         if (!BackGrounded || Isbooster || angvel < 0) return;

@@ -97,15 +97,6 @@ public partial class RBikeOpponent
         if (cam.Exists() && cam!.player == Transform) cam.ClearLongViews();
     }
 
-    void ProbeGround()
-    {
-        var up = Transform.Up;
-        var up2 = Vector2.Normalize(new Vector2(up.X, up.Y));
-        var reach = wheelradius + 0.01f;
-        rayHit_front = frontwheel != null ? Physics2D.Raycast(frontwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
-        rayHit_back = backwheel != null ? Physics2D.Raycast(backwheel.Position - up2 * reach, -up2, reach, Physics2D.AllLayers, hitTriggers: false) : default;
-    }
-
     void Lean()
     {
         var b = body!;

@@ -10,7 +10,7 @@ namespace Mudguard.Game;
 /// body is pulled toward the shared target <see cref="PositionUpdated"/>. Whoever rides it (a driver)
 /// feeds both; without one it stands at its start.
 /// </summary>
-public partial class RBikeOpponent : Component
+public partial class RBikeOpponent : BikeChassis
 {
     /// <summary>Where the opponent is pulled to each frame; its own position when it wakes.</summary>
     public static Vector3 PositionUpdated;
@@ -19,34 +19,6 @@ public partial class RBikeOpponent : Component
     public const float Pull = 0.5f;
     public const int EngineLoopClip = 1;
 
-    public RigidBody2D? body;
-    public RigidBody2D? frontwheel, backwheel;
-    public WheelJoint2D? frontwheeljoint, backwheeljoint;
-    public SceneObject? FSuspension, BWheelRod;
-    public Transform? COM;
-    public SceneObject? LeanJoyStick;
-
-    public float _horizontal;
-    public float _vertical;
-    public Vector2 BikeDirection;
-    public float angvel;
-    public RayHit2D rayHit_front, rayHit_back;
-    public float wheelradius;
-    public int movingforce = RideRules.BaseDriveForce;
-    public int holded;
-
-    public SceneObject? Hipp;
-    public SceneObject? AnChar, PhChar, bike3d_col;
-    public SceneObject? rightLeg, leftleg, righthand, lefthand;
-    public SceneObject? fullset;
-    public SceneObject? BikeParent;
-    public bool isRegenerating, isSoundPlaying;
-    public bool Isbooster;
-    public float BoostSpeed = 1500f;
-    public int aa;
-    public bool onPress;
-    public float initXpos;
-
     /// <summary>A marker picture of the opponent, hidden when it wakes.</summary>
     public Renderer? oppPic;
     /// <summary>A speed read-out; may be unset.</summary>
@@ -54,23 +26,10 @@ public partial class RBikeOpponent : Component
 
     readonly Random hipJiggle = new(BikeTuning.HipSeed + 1);
 
-    public Body3D? HipBody => Hipp.Exists() ? Hipp!.Get<Body3D>() : null;
-    public float BodyAngle => MathX.Wrap360(Transform.LocalEulerAngles.Z);
-    public bool FrontGrounded => rayHit_front.Collider != null;
-    public bool BackGrounded => rayHit_back.Collider != null;
+    public RBikeOpponent() : base(1500f) { }
 
-    /// <summary>The bike set: the parent of the body while riding, <see cref="fullset"/> after a crash.</summary>
-    public SceneObject? BikeSet => fullset.Exists() ? fullset : Transform.Parent?.Owner;
-
-    /// <summary>The opponent's own pose animator, else the scene's.</summary>
-    public CharController? Poser
-    {
-        get
-        {
-            var own = AnChar.Exists() ? AnChar!.Get<CharController>() : null;
-            return own != null && own.IsActiveAndEnabled ? own : CharController.obj.Exists() ? CharController.obj : null;
-        }
-    }
+    /// <summary>A boost pushes 200 times, every 0.01 s.</summary>
+    protected override (float Passes, float Every) BoostRhythm => (BoostPasses, 0.01f);
 
     protected override void OnCreated()
     {
@@ -82,11 +41,8 @@ public partial class RBikeOpponent : Component
     {
         LeanJoyStick = SceneObject.Find("LeanJoyStick");
         body = Get<RigidBody2D>();
-        if (body != null && COM != null) body.CenterOfMass = new Vector2(COM.LocalPosition.X, COM.LocalPosition.Y);
-        if (PhChar.Exists()) { PhChar!.SetActive(false); PhChar.SetActive(true); }
-        wheelradius = frontwheel.Exists() ? frontwheel!.Owner.GetInChildren<CircleCollider2D>()?.WorldRadius ?? 0f : 0f;
-        holded = 0;
-        if (GameController.startFromSavePoint && BikeSet is { } set) set.Transform.Position = GameController.savepoint;
+        PlaceCentreOfMass();
+        SettleAtStart();
 
         var sounds = BikeSounds.Service();
         if (sounds != null)

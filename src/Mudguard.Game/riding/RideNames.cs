@@ -21,6 +21,12 @@ public static class RideNames
     public const string OpponentBike = "OpponentBike";
     public const string WaterTrigger = "waterTrigger";
 
+    /// <summary>
+    /// A part of the race opponent: it wears the live bike's collider names, so a piece that acts for
+    /// the player asks this first and leaves the opponent's contacts alone.
+    /// </summary>
+    public static bool IsOpponent(SceneObject o) => o.CompareTag(OpponentTag);
+
     /// <summary>The bike's colliders, 2D and 3D.</summary>
     public const int BikeLayer = 8;
     /// <summary>The ragdoll rider's parts.</summary>

@@ -11,7 +11,7 @@ public class StarTrigger : Component, ITrigger2DHandler
 
     public void OnTriggerBegin2D(Collider2D other)
     {
-        if (other.Owner.Name != RideNames.BodyCollider) return;
+        if (other.Owner.Name != RideNames.BodyCollider || RideNames.IsOpponent(other.Owner)) return;
         Log.Info("collided with star");
         if (starModel.Exists()) starModel!.SetActive(false);
         if (starParticle.Exists()) starParticle!.SetActive(true);

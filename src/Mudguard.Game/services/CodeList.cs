@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 public static class CodeList
 {
     /// <summary>The one list whose every code is preceded by '_'.</summary>
-    public const string EveryCodePrefixedKey = "lastlevel";
+    public static readonly string EveryCodePrefixedKey = StoredKeys.EveryCode;
 
     /// <summary>The list with code appended, or the list unchanged when it already holds the code.</summary>
     public static string Append(string current, string code, bool everyCodePrefixed)

@@ -2,15 +2,15 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>Key names of progress, garage, coins and small flags, with thin typed wrappers around the settings store.</summary>
+/// <summary>Key names of progress, garage, coins and small flags (spelled in <see cref="StoredKeys"/>), with thin wrappers around the settings store.</summary>
 public static class PlayerPrefManager
 {
-    public static readonly string levelsUnlocked = "levelsUnlocked_ZT";
-    public static readonly string levels_Wa_Unlocked = "levelsUnlocked_WA";
-    public static readonly string levels_Wb_Unlocked = "levelsUnlocked_WB";
-    public static readonly string levels_Wc_Unlocked = "levelsUnlocked_WC";
-    public static readonly string levels_Wd_Unlocked = "levelsUnlocked_WD";
-    public static readonly string levels_We_Unlocked = "levelsUnlocked_WE";
+    public static readonly string levelsUnlocked = StoredKeys.LevelsUnlockedZt;
+    public static readonly string levels_Wa_Unlocked = StoredKeys.LevelsUnlockedWa;
+    public static readonly string levels_Wb_Unlocked = StoredKeys.LevelsUnlockedWb;
+    public static readonly string levels_Wc_Unlocked = StoredKeys.LevelsUnlockedWc;
+    public static readonly string levels_Wd_Unlocked = StoredKeys.LevelsUnlockedWd;
+    public static readonly string levels_We_Unlocked = StoredKeys.LevelsUnlockedWe;
 
     /// <summary>The highest unlocked built-in level of each world is kept under its own key.</summary>
     public static string LevelsUnlockedOf(int world) => world switch
@@ -21,24 +21,24 @@ public static class PlayerPrefManager
         5 => levels_We_Unlocked,
         _ => levelsUnlocked,
     };
-    public static readonly string bikesUnlocked = "bikesUnlocked_ZT";
-    public static readonly string shirtsUnlocked = "shirtsUnlocked_ZT";
-    public static readonly string pantsUnlocked = "pantsUnlocked_ZT";
-    public static readonly string helmetsUnlocked = "helmetsUnlocked_ZT";
-    public static readonly string totalPacksUnlocked = "totalPacksUnlocked_ZT";
-    public static readonly string totalCoinsHave = "totalCoins_ZT";
-    public static readonly string musicKEY = "musicKey_ZT";
-    public static readonly string soundsKey = "soundsKey_ZT";
-    public static readonly string authenticationAsked = "authenticationAsked";
-    public static readonly string rated = "rated_ZT";
-    public static readonly string liked = "liked_ZT";
-    public static readonly string shared = "shared_ZT";
-    public static readonly string levelCash = "levelCashWin_ZT";
-    public static readonly string bikesAlreadyUnlocked = "bikesAlreadyUnlocked_ZT";
-    public static readonly string dailyCTime = "dailyCTime_ZT";
-    public static readonly string dailyCoins = "RDailyCoins";
-    public static readonly string totalScore = "totalScore_ZT";
-    public static readonly string Last_UserName = "lastusername";
+    public static readonly string bikesUnlocked = StoredKeys.BikesUnlocked;
+    public static readonly string shirtsUnlocked = StoredKeys.ShirtsUnlocked;
+    public static readonly string pantsUnlocked = StoredKeys.PantsUnlocked;
+    public static readonly string helmetsUnlocked = StoredKeys.HelmetsUnlocked;
+    public static readonly string totalPacksUnlocked = StoredKeys.PacksUnlocked;
+    public static readonly string totalCoinsHave = StoredKeys.Coins;
+    public static readonly string musicKEY = StoredKeys.Music;
+    public static readonly string soundsKey = StoredKeys.Sounds;
+    public static readonly string authenticationAsked = StoredKeys.AuthenticationAsked;
+    public static readonly string rated = StoredKeys.Rated;
+    public static readonly string liked = StoredKeys.Liked;
+    public static readonly string shared = StoredKeys.Shared;
+    public static readonly string levelCash = StoredKeys.LevelCash;
+    public static readonly string bikesAlreadyUnlocked = StoredKeys.BikesAlreadyUnlocked;
+    public static readonly string dailyCTime = StoredKeys.DailyCTime;
+    public static readonly string dailyCoins = StoredKeys.DailyCoins;
+    public static readonly string totalScore = StoredKeys.TotalScore;
+    public static readonly string Last_UserName = StoredKeys.LastUserName;
 
     /// <summary>The garage keys by category: Bike, Jersey, Helmet, Pants, Pack (0 to 4).</summary>
     public static string GarageKey(int category) => category switch

@@ -3,7 +3,7 @@ using Mudguard.Engine;
 namespace Mudguard.Game;
 
 /// <summary>
-/// The coins wallet and the key names of world progress, stars, daily bonus and free coins.
+/// The coins wallet and the key names of world progress, stars, daily bonus and free coins (spelled in <see cref="StoredKeys"/>).
 /// Every coin change goes through here, is stored at once and announced on <see cref="coinsUpdatedEvent"/>.
 /// </summary>
 public static class StoreManager
@@ -17,19 +17,19 @@ public static class StoreManager
 
     public static event CoinsUpdateStatus? coinsUpdatedEvent;
 
-    public static readonly string[] LevelsData = ["QnLevelData1", "QnLevelData2", "QnLevelData3", "QnLevelData4", "QnLevelData5"];
-    public static readonly string[] LevelStarsData = ["LevelStarsData1", "LevelStarsData2", "LevelStarsData3", "LevelStarsData4", "LevelStarsData5"];
-    public static readonly string AllStarCount = "AllStarCount";
-    public static readonly string InAppStarCount = "InAppStarCount";
-    public static readonly string IsSavedPress = "IsSavedPress";
-    public static readonly string SavedGameCoins = "SavedGameCoins";
-    public static readonly string LikeFb = "LikeFB";
-    public static readonly string Subscribe = "Subscribe";
-    public static readonly string Instagram = "Instagram";
-    public static readonly string DailyBonusData = "DailyBonusData";
-    public static readonly string DailyBonusIndex = "DailyBonusIndex";
-    public static readonly string DownloadGame = "DownloadGame";
-    public static readonly string FreeCoinsCount = "FreeCoinsCount";
+    public static readonly string[] LevelsData = StoredKeys.WorldLevels.Select(k => k.Name).ToArray();
+    public static readonly string[] LevelStarsData = StoredKeys.WorldStars.Select(k => k.Name).ToArray();
+    public static readonly string AllStarCount = StoredKeys.AllStarCount;
+    public static readonly string InAppStarCount = StoredKeys.InAppStarCount;
+    public static readonly string IsSavedPress = StoredKeys.IsSavedPress;
+    public static readonly string SavedGameCoins = StoredKeys.SavedGameCoins;
+    public static readonly string LikeFb = StoredKeys.LikeFb;
+    public static readonly string Subscribe = StoredKeys.Subscribe;
+    public static readonly string Instagram = StoredKeys.Instagram;
+    public static readonly string DailyBonusData = StoredKeys.DailyBonusData;
+    public static readonly string DailyBonusIndex = StoredKeys.DailyBonusIndex;
+    public static readonly string DownloadGame = StoredKeys.DownloadGame;
+    public static readonly string FreeCoinsCount = StoredKeys.FreeCoinsCount;
 
     /// <summary>Reloads the coin total from the store and returns it; call it before every price check.</summary>
     public static int GetCoins()

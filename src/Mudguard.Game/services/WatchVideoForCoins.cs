@@ -22,8 +22,8 @@ public class WatchVideoForCoins : Component, IRewardTarget
 
     public void OnSuccessFullForCoins()
     {
-        var total = Settings.GetInt("TotalMoney", 0);
-        Settings.SetInt("TotalMoney", total + Reward);
+        var total = StoredKeys.TotalMoney.Get(0);
+        StoredKeys.TotalMoney.Set(total + Reward);
     }
 
     void IRewardTarget.TakeReward() => OnSuccessFullForCoins();

@@ -2,24 +2,24 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
-/// <summary>Key names of the screen-texture menus and level game. The odd names are the real key names.</summary>
+/// <summary>Key names of the screen-texture menus and level game, spelled in <see cref="StoredKeys"/>.</summary>
 public class gameEnum : Component
 {
-    public static readonly string Score = "Score";
-    public static readonly string LevelsUnlocked = "LevelsUnlocked";
-    public static readonly string Bikesunlocked = "100000000asdf";
-    public static readonly string Jerseyunlocked = "100000000aaaa";
-    public static readonly string Helmetsunlocked = "100000000asasas";
-    public static readonly string Packsunlocked = "100000000asasdasd";
-    public static readonly string Trouserunlocked = "100000000asdasdfasdfa";
-    public static readonly string Earnedcash = "Cash";
-    public static readonly string Booster = "Booster";
-    public static readonly string Pro = "Pro";
-    public static readonly string Super = "Super";
-    public static readonly string Mega = "Mega";
-    public static readonly string Likeus = "Likeus";
-    public static readonly string Download = "Download";
-    public static readonly string Share = "Share";
+    public static readonly string Score = StoredKeys.OlderScore;
+    public static readonly string LevelsUnlocked = StoredKeys.LevelsUnlocked;
+    public static readonly string Bikesunlocked = StoredKeys.OlderBikes;
+    public static readonly string Jerseyunlocked = StoredKeys.OlderJerseys;
+    public static readonly string Helmetsunlocked = StoredKeys.OlderHelmets;
+    public static readonly string Packsunlocked = StoredKeys.OlderPacks;
+    public static readonly string Trouserunlocked = StoredKeys.OlderTrousers;
+    public static readonly string Earnedcash = StoredKeys.OlderCash;
+    public static readonly string Booster = StoredKeys.OlderBooster;
+    public static readonly string Pro = StoredKeys.OlderPro;
+    public static readonly string Super = StoredKeys.OlderSuper;
+    public static readonly string Mega = StoredKeys.OlderMega;
+    public static readonly string Likeus = StoredKeys.OlderLikeUs;
+    public static readonly string Download = StoredKeys.OlderDownload;
+    public static readonly string Share = StoredKeys.OlderShare;
 
     protected override void OnStart() { }
 }

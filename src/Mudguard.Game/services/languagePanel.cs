@@ -10,7 +10,7 @@ namespace Mudguard.Game;
 /// </summary>
 public class languagePanel : Component
 {
-    public const string SelectedLanguageKey = "selectedLanguage";
+    public static readonly string SelectedLanguageKey = StoredKeys.SelectedLanguage;
 
     /// <summary>The head: a text and, as its second child, an arrow.</summary>
     public SceneObject? mainLanguage;

@@ -21,6 +21,9 @@ public static class GameStatics
 
     public static void Reset()
     {
+        // the ride's session
+        RideSession.ResetStatics();
+
         // services
         StoreManager.ResetStatics();
         BackNavController.ResetStatics();
@@ -50,12 +53,9 @@ public static class GameStatics
         BikeUpgrade_Menu.ResetStatics();
         UpgradePage_Zentar.ResetStatics();
         SliderControllerNew.ResetStatics();
-        LevelsManager.ResetStatics();
         CarSelection.ResetStatics();
         SelectWorld_ZT.ResetStatics();
-        LevelSelection_Zentar.ResetStatics();
         CreateLevelButtons_ZT.ResetStatics();
-        DailyChallangePage_ZT.ResetStatics();
         DailyChallengeTimer.ResetStatics();
         Menupage.ResetStatics();
         SelectMultiPlayerWorld.ResetStatics();
@@ -134,6 +134,8 @@ public static class GameStatics
         // texture_menus
         Menu.ResetStatics();
         Menu_Ostrin.ResetStatics();
+        biketexturechange.ResetStatics();
+        Chapterselection.ResetStatics();
 
         // texture_level
         triggercheck.ResetStatics();
@@ -143,6 +145,10 @@ public static class GameStatics
         Finishblast.ResetStatics();
         BodyTriggerCs.ResetStatics();
         tireCamSwitch.ResetStatics();
+        Level_User.ResetStatics();
+        ResultSums.ResetStatics();
+        RideClock.ResetStatics();
+        FireworksTemplate.ResetStatics();
         wheelalignment.ResetStatics();
         Levelcomplete.ResetStatics();
         camfollow.ResetStatics();

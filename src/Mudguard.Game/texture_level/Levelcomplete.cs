@@ -100,7 +100,7 @@ public class Levelcomplete : Component
             timebonus = b;
             if (bonusText != null) bonusText.Content = b.ToString();
         }
-        var bonusTerm = int.TryParse(bonusText?.Content, out var shown) ? shown : bonus ?? 0;
+        var bonusTerm = bonus ?? (int.TryParse(bonusText?.Content, out var shown) ? shown : ResultSums.LowBonus);
         var total = bonusTerm + 10 * Motorcycle_Controller.score + LevelScore;
         if (Text("Totallevelscore") is { } totalText) totalText.Content = total.ToString();
 
@@ -113,21 +113,11 @@ public class Levelcomplete : Component
     }
 
     /// <summary>
-    /// 3000 when the clock's minutes and seconds are each under the track length's limits, else 1000;
-    /// null for a length code without limits (the scene's bonus text stands).
+    /// 3000 when the whole clock time is under the track length's limit, else 1000; null for a length
+    /// code without a limit (the scene's bonus stands).
     /// </summary>
-    public static int? TimeBonusByLength(int lvldistance, int roundedRestSeconds)
-    {
-        var m = Math.Abs(roundedRestSeconds / 60);
-        var s = Math.Abs(roundedRestSeconds % 60);
-        return lvldistance switch
-        {
-            1 => m < 1 && s < 40 ? 3000 : 1000,
-            2 => m < 2 && s < 50 ? 3000 : 1000,
-            3 => m < 4 && s < 54 ? 3000 : 1000,
-            _ => null,
-        };
-    }
+    public static int? TimeBonusByLength(int lvldistance, int roundedRestSeconds) =>
+        ResultSums.BonusByLength(roundedRestSeconds, lvldistance);
 
     /// <summary>Taps reach the panel while it is up: each press goes to <see cref="clickcontrol"/> with the pointer.</summary>
     protected override void OnFrame()

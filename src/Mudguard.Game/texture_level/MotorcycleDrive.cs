@@ -104,7 +104,8 @@ public static class MotorcycleDrive
         if (s.Brake)
         {
             if (v.X > 3) { SetV(new Vector3((v.X - 0.4f) * d, v.Y, v.Z)); p.WheelsFrozen = true; }
-            else if (v.X < 0) { SetV(new Vector3((v.X + 0.4f) * d, v.Y, v.Z)); p.WheelsFrozen = true; }
+            // Rolling back slowly, the brake stops the bike; it never turns it forward.
+            else if (v.X < 0) { SetV(new Vector3(MathF.Min(v.X + 0.4f, 0) * d, v.Y, v.Z)); p.WheelsFrozen = true; }
         }
         else
         {

@@ -14,8 +14,12 @@ public static class MotorcycleRig
     public static readonly BikeDims Dims = new();
     const BodyConstraints3D Plane = BodyConstraints3D.FreezePositionZ | BodyConstraints3D.FreezeRotationX | BodyConstraints3D.FreezeRotationY;
 
-    /// <summary>The bike with its frame's origin (midway between the axles) at <paramref name="at"/>.</summary>
-    public static Motorcycle_Controller Build(Vector3 at, int paint = 1, int outfit = 1)
+    /// <summary>
+    /// The bike with its frame's origin (midway between the axles) at <paramref name="at"/>. With
+    /// <paramref name="levelTriggers"/> it carries the level game's triggers: the rider's body
+    /// trigger, the wheels' and the bike's own; without them a head contact is the crash.
+    /// </summary>
+    public static Motorcycle_Controller Build(Vector3 at, int paint = 1, int outfit = 1, bool levelTriggers = false)
     {
         Physics3D.IgnoreLayerCollision(Motorcycle_Controller.MotorcycleLayer, Motorcycle_Controller.RagdollLayer);
         Physics3D.IgnoreLayerCollision(Motorcycle_Controller.RagdollLayer, Motorcycle_Controller.RagdollLayer);
@@ -25,7 +29,7 @@ public static class MotorcycleRig
         var bike = root.Add<Motorcycle_Controller>();
         bike.frontTireSpeed = 160;
 
-        var frame = Part(root, "Frame", at, 70f, Motorcycle_Controller.MotorcycleLayer);
+        var frame = Part(root, tireCamSwitch.BodyName, at, 70f, Motorcycle_Controller.MotorcycleLayer);
         var box = frame.Owner.Add<BoxCollider3D>();
         box.Size = new Vector3(0.9f, 0.3f, 0.3f);
         box.Center = new Vector3(-0.05f, 0.28f, 0);
@@ -33,14 +37,14 @@ public static class MotorcycleRig
         bike.body = frame.Owner.Get<Body3D>();
         bike.body!.CenterOfMass = new Vector3(0, 0.1f, 0);
 
-        var fork = Part(root, "FrontFork", at + d.FrontAxle, 4f, Motorcycle_Controller.MotorcycleLayer);
+        var fork = Part(root, tireCamSwitch.FrontForkName, at + d.FrontAxle, 4f, Motorcycle_Controller.MotorcycleLayer);
         var forkLook = new SceneObject("ForkLook", fork).Transform;
         forkLook.LocalEulerAngles = new Vector3(0, 0, d.ForkRake);
         BikeLooks.FrontSuspension(forkLook, d, p);
         Small(fork.Owner, 0.06f);
         fork.Owner.Add<FixedJoint3D>().ConnectedBody = bike.body;
 
-        var arm = Part(root, "RearFork", at + d.RearAxle, 4f, Motorcycle_Controller.MotorcycleLayer);
+        var arm = Part(root, tireCamSwitch.RearForkName, at + d.RearAxle, 4f, Motorcycle_Controller.MotorcycleLayer);
         arm.EulerAngles = new Vector3(0, 0, d.SwingArmAngle);
         BikeLooks.SwingArm(arm, d, p);
         Small(arm.Owner, 0.06f);
@@ -51,12 +55,19 @@ public static class MotorcycleRig
         pivot.UseSpring = true; pivot.Spring = new JointSpring3D(6000, 300, 0);
         pivot.ConnectedBody = bike.body;
 
-        bike.frontWheel = Wheel(root, "FrontWheel", at + d.FrontAxle, fork, d, p);
-        bike.rearWheel = Wheel(root, "RearWheel", at + d.RearAxle, arm, d, p);
+        bike.frontWheel = Wheel(root, tireCamSwitch.FrontWheelName, at + d.FrontAxle, fork, d, p);
+        bike.rearWheel = Wheel(root, tireCamSwitch.RearWheelName, at + d.RearAxle, arm, d, p);
         bike.frontFork = fork;
         bike.rearFork = arm;
-        Rider(root, bike, at, d, outfit);
+        Rider(root, bike, at, d, outfit, levelTriggers);
         Dirt(bike, root);
+        if (levelTriggers)
+        {
+            frame.Owner.Add<triggercheck>();
+            bike.frontWheel.Owner.Tag = Finishblast.FrontwheelTag;
+            bike.frontWheel.Owner.Add<tireCamSwitch>();
+            bike.rearWheel.Owner.Add<tireCamSwitch>();
+        }
         return bike;
     }
 
@@ -88,17 +99,27 @@ public static class MotorcycleRig
     }
 
     /// <summary>Hips with the rider look, and four limbs each hinged to the frame and to the hips.</summary>
-    static void Rider(SceneObject root, Motorcycle_Controller bike, Vector3 at, BikeDims d, int outfit)
+    static void Rider(SceneObject root, Motorcycle_Controller bike, Vector3 at, BikeDims d, int outfit, bool levelTriggers)
     {
         const int layer = Motorcycle_Controller.RagdollLayer;
         var hipAt = d.SeatTop + new Vector3(0.02f, 0.11f, 0);
         var hips = Part(root, "Hips", at + hipAt, 30f, layer);
         var torso = hips.Owner.Add<CapsuleCollider3D>();
         torso.Radius = 0.17f; torso.Height = 0.9f; torso.Center = new Vector3(0.12f, 0.35f, 0);
-        var head = new SceneObject("Head", hips) { Layer = layer };
+        var head = new SceneObject("Head001", hips) { Layer = layer };
         head.Transform.LocalPosition = new Vector3(0.3f, 0.85f, 0);
         head.Add<SphereCollider3D>().Radius = 0.14f;
-        head.Add<RiderCrashSensor>();
+        if (levelTriggers)
+        {
+            // Torso and head, a little larger than their solid shapes, so the body feels a touch first.
+            var trigger = new SceneObject(triggercheck.BodyTriggerName, hips) { Layer = layer };
+            var box = trigger.Add<BoxCollider3D>();
+            box.IsTrigger = true;
+            box.Center = new Vector3(0.18f, 0.5f, 0);
+            box.Size = new Vector3(0.5f, 1.05f, 0.4f);
+            trigger.Add<BodyTriggerCs>();
+        }
+        else head.Add<RiderCrashSensor>();
 
         var look = new SceneObject("RiderLook", hips).Transform;
         look.LocalPosition = -hipAt;

@@ -13,6 +13,7 @@ public partial class Motorcycle_Controller
         if (!isControllable)
         {
             dirt?.Stop();
+            if (crashed) Calm();
             return;
         }
         if (body == null) return;
@@ -24,6 +25,21 @@ public partial class Motorcycle_Controller
         var plan = MotorcycleDrive.Plan(Inputs(), rearWheel?.Position ?? Vector3.Zero);
         Apply(plan, rear, front);
         GroundRay();
+    }
+
+    /// <summary>Fastest a part of a crashed bike may fly or spin; a wreck wedged in the ground must not blow up the world.</summary>
+    public const float WreckSpeed = 40f, WreckSpin = 40f;
+
+    void Calm()
+    {
+        foreach (var part in new[] { body?.Transform, frontFork, frontWheel, rearFork, rearWheel, hips, leftHand, rightHand, leftFoot, rightFoot })
+        {
+            if (Body(part) is not { } b) continue;
+            if (!float.IsFinite(b.Velocity.X + b.Velocity.Y + b.Velocity.Z)) b.Velocity = Vector3.Zero;
+            else if (b.Velocity.Length() > WreckSpeed) b.Velocity = Vector3.Normalize(b.Velocity) * WreckSpeed;
+            if (!float.IsFinite(b.AngularVelocity.X + b.AngularVelocity.Y + b.AngularVelocity.Z)) b.AngularVelocity = Vector3.Zero;
+            else if (b.AngularVelocity.Length() > WreckSpin) b.AngularVelocity = Vector3.Normalize(b.AngularVelocity) * WreckSpin;
+        }
     }
 
     /// <summary>The state the drive step reads this physics step.</summary>

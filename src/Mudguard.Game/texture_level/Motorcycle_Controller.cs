@@ -69,7 +69,8 @@ public partial class Motorcycle_Controller : Component
 
     static void Follow(Transform? target)
     {
-        var follow = Camera.Main?.Get<SmoothFollowCs>();
+        // The ride camera may be switched off under the intro flight; it is still the one to aim.
+        var follow = Camera.Main?.Get<SmoothFollowCs>() ?? (SmoothFollowCs.mee.Exists() ? SmoothFollowCs.mee : null);
         if (follow != null && target != null) follow.player = target;
     }
 
@@ -100,7 +101,8 @@ public partial class Motorcycle_Controller : Component
         }
     }
 
-    static bool Hits(ScreenTexture? button, Vector2 pixel) => button != null && button.HitTest(pixel);
+    /// <summary>A hidden button (under the intro flight) cannot be pressed.</summary>
+    static bool Hits(ScreenTexture? button, Vector2 pixel) => button != null && button.Shown && button.HitTest(pixel);
 
     static void Help(int step)
     {
@@ -162,6 +164,8 @@ public partial class Motorcycle_Controller : Component
     {
         yield return Wait.Seconds(sec);
         if (OwnCrashScenes.Contains(Runtime.Current.Scenes.ActiveName)) yield break;
+        // Past the finish the result is already on its way.
+        if (Finishblast.isfinished) yield break;
         if (Leveltarget.Levelfailobj.Exists())
         {
             Leveltarget.Levelfailobj!.SetActive(true);

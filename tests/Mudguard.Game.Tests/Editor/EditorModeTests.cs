@@ -95,11 +95,7 @@ public class EditorModeTests
     [Fact]
     public void WithTheCanvasTutorialTheFinishStandsAtTheTutorialsPlaceWhateverTheLength()
     {
-        using var rig = new EditorRig(() => Menu.lvldistance = 3, GameHarness.SceneOf(RideScenes.LevelEditor, () =>
-        {
-            new SceneObject("Tutorial").Add<Tutorialhelp>();
-            new LevelEditorScene().Build();
-        }));
+        using var rig = EditorRig.WithCanvasTutorial(() => Menu.lvldistance = 3);
         Assert.Equal(MainView.TutorialFinish, rig.Game.Require(MainView.FinishObject).Transform.Position);
     }
 

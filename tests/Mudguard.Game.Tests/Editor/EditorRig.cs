@@ -12,9 +12,24 @@ sealed class EditorRig : IDisposable
     {
         Game = new GameHarness(extra);
         before?.Invoke();
+        if (extra.Any(b => b.Name == BeforeTutorial)) Game.Load(BeforeTutorial);
         Game.Load(RideScenes.LevelEditor);
         Game.Step();
     }
+
+    /// <summary>
+    /// The game's editor with the canvas tutorial's object carried into it from a scene before, so it is there
+    /// when the editor's own objects wake (the game has no editor variant that holds the tutorial yet).
+    /// </summary>
+    public static EditorRig WithCanvasTutorial(Action? before = null, Action<Tutorialhelp>? setUp = null)
+        => new(before, GameHarness.SceneOf(BeforeTutorial, () =>
+        {
+            var tutorial = new SceneObject("Tutorial").Add<Tutorialhelp>();
+            setUp?.Invoke(tutorial);
+            SceneObject.KeepAcrossLoads(tutorial.Owner);
+        }));
+
+    const string BeforeTutorial = "BeforeTheTutorial";
 
     public MainView View => MainView.mee ?? throw new InvalidOperationException("the view did not start");
     public Camera Cam => View.camref!;

@@ -12,9 +12,6 @@ namespace Mudguard.Game.Tests.Editor;
 [Collection("Runtime")]
 public class OlderResultPanelTests
 {
-    /// <summary>Where the panel's home and new-level buttons lead; it stands in until that scene is in the build.</summary>
-    static readonly SceneBuilder MenuTarget = GameHarness.SceneOf(Levelcomplete.MenuScene, () => new SceneObject("MenuHome"));
-
     /// <summary>
     /// The editor past its glide, in a test ride, and the ride's end as the older rider's trigger makes it
     /// at the level end: the panel switched on with its pieces' textures, the drive controls hidden.
@@ -27,7 +24,7 @@ public class OlderResultPanelTests
             SceneObject.KeepAcrossLoads(LevelStoreObject.Create().Owner);
             Menu.lvldistance = length;
             before?.Invoke();
-        }, MenuTarget).Settled();
+        }).Settled();
         rig.Press("TestButton");
         rig.Game.StepSeconds(0.5f);
         Leveltarget.roundedRestSeconds = clock;
@@ -59,9 +56,10 @@ public class OlderResultPanelTests
     [InlineData(2, -95, 3000)]
     [InlineData(2, 170, 1000)]
     [InlineData(3, 233, 3000)]
-    // Minutes and seconds are each compared on their own: 0:55 misses the seconds limit.
-    [InlineData(3, 55, 1000)]
-    public void TheTimeBonusGoesByTrackLengthWithMinutesAndSecondsComparedApart(int length, int clock, int bonus)
+    // The whole clock time is compared: 0:55 is well inside the longest track's 4:54.
+    [InlineData(3, 55, 3000)]
+    [InlineData(3, 294, 1000)]
+    public void TheTimeBonusGoesByTrackLengthOnTheWholeClockTime(int length, int clock, int bonus)
         => Assert.Equal(bonus, Levelcomplete.TimeBonusByLength(length, clock));
 
     [Fact]
@@ -135,13 +133,21 @@ public class OlderResultPanelTests
     {
         using var rig = Finished();
         Menu.islevelcomplete = true;
+        // The marks as the button left them, before the older menu's own start puts its statics back.
+        (bool CreateNew, bool LevelComplete, bool RideComplete)? left = null;
+        rig.Game.Runtime.Scenes.Loaded += name =>
+        {
+            if (name == Levelcomplete.MenuScene)
+                left = (Menu.Iscreatenew, Menu.islevelcomplete, BodyTriggerCs.EditorlevelComplete || BodyTriggerCs.Islevelcompleted);
+        };
         TapPiece(rig, button);
         rig.Game.Step();
         Assert.Equal(Levelcomplete.MenuScene, rig.Game.Scene);
         Assert.Equal(0, Levelcomplete.i);
-        Assert.Equal(createNew, Menu.Iscreatenew);
-        if (createNew) Assert.False(Menu.islevelcomplete);
-        else Assert.False(BodyTriggerCs.EditorlevelComplete || BodyTriggerCs.Islevelcompleted);
+        Assert.NotNull(left);
+        Assert.Equal(createNew, left.Value.CreateNew);
+        if (createNew) Assert.False(left.Value.LevelComplete);
+        else Assert.False(left.Value.RideComplete);
     }
 
     [Fact]

@@ -103,11 +103,7 @@ public class TutorialTests
     [Fact]
     public void InTheEditorTheJumpsAndTheTestRideMoveTheTutorialOnAndTheFinishDoesNotComplete()
     {
-        using var rig = new EditorRig(null, GameHarness.SceneOf(RideScenes.LevelEditor, () =>
-        {
-            new SceneObject("Tutorial").Add<Tutorialhelp>().Testlevelbtn = null;
-            new LevelEditorScene().Build();
-        })).Settled();
+        using var rig = EditorRig.WithCanvasTutorial(setUp: t => t.Testlevelbtn = null).Settled();
         rig.View.gotoEndPoint();
         Assert.Equal(5, Tutorialhelp.Helpcount);
         rig.View.gotoStartPoint();

@@ -115,7 +115,7 @@ public class GarageCatalogueTests
     }
 
     [Fact]
-    public void AfterACategoryChangeRideChecksTheLastItemAgainstTheNewCategory()
+    public void AfterACategoryChangeTheTabShowsItsFittedItemAndRideBuysNothingUnseen()
     {
         using var g = new GarageRig(coins: 1000, before: () =>
             PlayerPrefManager.setIntArrayVal("bikesUnlocked_ZT", new[] { 0, 0, 0, 1, 1, 1, 1, 1, 1, 1 }));
@@ -123,10 +123,13 @@ public class GarageCatalogueTests
         g.Item(3);
         Assert.Equal("Ride", g.RideWord);
         g.Category("Helmet");
+        Assert.Equal(("Ride", "Available"), (g.RideWord, g.PriceLine));
+        Assert.Equal(1, g.Shop.currentItemSelectedIndex);
         g.Ride();
-        Assert.Equal(800, g.Coins);
-        Assert.Equal(LockText(3), g.Game.Settings.GetString("helmetsUnlocked_ZT", ""));
-        Assert.Equal(GarageDemoScene.SceneName, g.Game.Scene);
+        Assert.Equal(1000, g.Coins);
+        Assert.False(g.Game.Settings.HasKey("helmetsUnlocked_ZT"));
+        Assert.Equal(3, BikeUpgrade.current_bike);
+        Assert.True(g.Game.StepUntil(() => g.Game.Scene == InGameNewScene.SceneName, 10));
     }
 
     [Fact]

@@ -7,23 +7,19 @@ namespace Mudguard.Game.Tests.Garage;
 [Collection("Runtime")]
 public class RiderDresserTests
 {
-    /// <summary>A level scene with the dresser on a flat ground, the finish 50 m ahead.</summary>
+    /// <summary>The game's level scene on the stored level (1), with the garage's choices made before it starts.</summary>
     static GameHarness Level(bool race, int? selectedCar = null, Action? before = null)
     {
-        var g = new GameHarness(GameHarness.SceneOf("InGameNew", () =>
-        {
-            RideTrack.Ground("Ground", -20, 120, 0);
-            var pause = new SceneObject("Pause");
-            var d = RiderDresserView.AddTo(new Vector3(0, 0.42f, 0), pause);
-            d.FinalPosition = new Vector3(50, 0, 0);
-        }));
+        var g = new GameHarness();
         Menu_Zentar.IsMultiPlayer = race;
         if (selectedCar is { } car) g.Settings.SetInt(BikeUpgrade.SelectedCarKey, car);
         before?.Invoke();
-        g.Load("InGameNew");
+        g.Load(InGameNewScene.SceneName);
         g.Step();
         return g;
     }
+
+    const string PauseButton = "PauseButton";
 
     static BikeUpgrade Dresser => BikeUpgrade.Instance!;
 
@@ -48,7 +44,7 @@ public class RiderDresserTests
         Assert.Same(Dresser.jackets[6], bike.anim_jacket!.MainTexture);
         Assert.Same(Dresser.pants[8], bike.ragdoll_pant!.MainTexture);
         Assert.False(BikeUpgrade.IsGamePaused, "a race left during its count no longer holds the next level");
-        Assert.True(g.Require("Pause").ActiveSelf);
+        Assert.True(g.Require(PauseButton).ActiveInHierarchy);
         Assert.Null(g.Object("StartText"));
     }
 
@@ -57,7 +53,7 @@ public class RiderDresserTests
     {
         using var g = Level(race: true, selectedCar: 2);
         var text = Dresser.StartText!;
-        Assert.False(g.Require("Pause").ActiveSelf);
+        Assert.False(g.Require(PauseButton).ActiveSelf);
         Assert.True(g.Require("MultiPlayerMap").ActiveSelf);
         var seen = new List<string>();
         var x0 = RBike.obj!.body!.Position.X;
@@ -89,18 +85,26 @@ public class RiderDresserTests
     }
 
     [Theory]
-    [InlineData(25f, 0.5f)]
-    [InlineData(80f, 1f)]
-    [InlineData(-10f, 0.2f)] // behind the start counts forward
-    public void TheMarkersFollowTheBikesAlongTheMapClampedAtTheFinish(float x, float share)
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1.6f, 1f)]
+    [InlineData(-0.2f, 0.2f)] // behind the start counts forward
+    public void TheMarkersFollowTheBikesAlongTheMapClampedAtTheFinish(float along, float share)
     {
         using var g = Level(race: true, selectedCar: 1);
+        // The level manager hands the race the placed level's finish line.
+        var finish = SceneObject.FindFirst<LevelsManager>()!.PlacedLevel!.GetInChildren<LevelFinishTrigger>(true)!;
+        Assert.Equal(finish.Transform.Position, Dresser.FinalPosition);
+        var startX = Dresser.StartPosition.X;
+        var length = Dresser.FinalPosition.X - startX;
+        Assert.Equal(MathF.Abs(length), Dresser.distance, 3);
+        Assert.True(length > 20, "the finish lies ahead of the start: " + length);
+
         var body = RBike.obj!.Owner;
-        body.Transform.Position = new Vector3(x, body.Transform.Position.Y, 0);
+        body.Transform.Position = new Vector3(startX + along * length, body.Transform.Position.Y, 0);
         g.Step();
         var start = Dresser.PointerInitialPosition.X;
         // The body settles a little in that step, so the share is taken from where it is now.
-        var now = Math.Clamp(MathF.Abs(body.Transform.Position.X) / 50f, 0, 1);
+        var now = Math.Clamp(MathF.Abs(body.Transform.Position.X - startX) / length, 0, 1);
         Assert.Equal(share, now, 0);
         Assert.Equal(start + now * RiderDresserView.MapLength, Dresser.PointerSelf!.Transform.LocalPosition.X, 1);
         Assert.Equal(start, Dresser.PointerOpponent!.Transform.LocalPosition.X, 1);

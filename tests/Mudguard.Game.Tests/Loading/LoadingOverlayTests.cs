@@ -5,10 +5,9 @@ namespace Mudguard.Game.Tests.Loading;
 [Collection("Runtime")]
 public class LoadingOverlayTests
 {
-    /// <summary>A level scene that holds the overlay (as the first scene of a run does), a race level and a bare scene.</summary>
+    /// <summary>A scene that holds the overlay (as the first scene of a run does) and a bare scene, beside the game's own level scene.</summary>
     static GameHarness Game() => new(
         GameHarness.SceneOf("Level", () => LoadingOverlay.AddTo()),
-        GameHarness.SceneOf("InGameNew", () => new SceneObject("BikeUpgrade").Add<BikeUpgrade>()),
         GameHarness.SceneOf("Bare", () => new SceneObject("Nothing")));
 
     static int LiveOverlays(GameHarness g) => g.Runtime.AllObjects.Count(o => o.Get<loading>() != null && !o.IsDestroyed);

@@ -5,7 +5,7 @@ namespace Mudguard.Game.Tests.Loading;
 [Collection("Runtime")]
 public class LoadingSceneTests
 {
-    static GameHarness Game() => new(GameHarness.SceneOf("InGameNew", () => new SceneObject("Level")));
+    static GameHarness Game() => new();
 
     [Fact]
     public void WithNoTargetTheLoadingSceneGoesHomeAfterATenthOfASecond()

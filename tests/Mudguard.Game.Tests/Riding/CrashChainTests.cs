@@ -14,7 +14,10 @@ public class CrashChainTests
         public void PlaySource2Clip(int clipindex, float delayy) => Played.Add((clipindex, delayy));
     }
 
-    /// <summary>A bike on flat ground with a block that can be dropped onto the rider's head and back in one step.</summary>
+    /// <summary>
+    /// A bike on flat ground (or on a test ride of the game's editor) with a block that can be dropped onto
+    /// the rider's head and back in one step.
+    /// </summary>
     sealed class Crash : IDisposable
     {
         public readonly RideRig R;
@@ -24,15 +27,23 @@ public class CrashChainTests
 
         public Crash(string tag = "Untagged", string scene = "crash")
         {
-            R = new RideRig(scene, RideRig.Flat(scene, new Vector3(0, 0.42f, 0), () =>
+            if (scene == RideScenes.LevelEditor)
             {
-                var b = new SceneObject("Block") { Tag = tag };
-                b.Transform.Position = new Vector3(0, 50, 0);
-                b.Add<BoxCollider2D>().Size = new Vector2(0.8f, 0.5f);
-            }));
+                R = new RideRig(scene);
+                EditorTestRide.Start(R.Game);
+                MakeBlock(tag);
+            }
+            else R = new RideRig(scene, RideRig.Flat(scene, new Vector3(0, 0.42f, 0), () => MakeBlock(tag)));
             BikeSounds.Service = () => Sound;
             GameController.levelFailEvent += () => Fails.Add(GameTime.Time);
             R.Seconds(0.5f);
+        }
+
+        static void MakeBlock(string tag)
+        {
+            var b = new SceneObject("Block") { Tag = tag };
+            b.Transform.Position = new Vector3(0, 50, 0);
+            b.Add<BoxCollider2D>().Size = new Vector2(0.8f, 0.5f);
         }
 
         /// <summary>Puts the block over the rider's head and back, where the next step finds it.</summary>
@@ -132,7 +143,7 @@ public class CrashChainTests
     [Fact]
     public void InTheEditorScenesTheFailGoesToTheEditorsController()
     {
-        using var c = new Crash(scene: "LevelEditor");
+        using var c = new Crash(scene: RideScenes.LevelEditor);
         var editorFails = new List<float>();
         LevelEditorController.levelFailEvent += () => editorFails.Add(GameTime.Time);
         c.Drop();

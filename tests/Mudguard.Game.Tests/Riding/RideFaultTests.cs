@@ -15,10 +15,11 @@ public class RideFaultTests
     [InlineData("LEVEL_USERS", 9, 1500)]
     public void DriveForceByLevelAndScene(string scene, int levelToLoad, int force)
     {
-        using var g = new GameHarness(RideRig.Flat("LevelEditor", new Vector3(0, 0.42f, 0)), RideRig.Flat("LEVEL_USERS", new Vector3(0, 0.42f, 0)));
+        using var g = new GameHarness();
         LevelsManager.levelToLoad = levelToLoad;
         g.Load(scene);
         g.Step();
+        if (scene == RideScenes.LevelEditor) EditorTestRide.Start(g);
         Assert.Equal(force, RBike.obj!.movingforce);
     }
 

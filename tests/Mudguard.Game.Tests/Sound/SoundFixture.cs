@@ -2,15 +2,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Sound;
 
-/// <summary>A home-like scene and a level scene, each holding the game's own sound service.</summary>
+/// <summary>A home-like scene holding the game's own sound service, beside the game's level scene.</summary>
 static class SoundFixture
 {
     public const string Home = "Home";
-    public const string Level = "InGameNew";
+    public const string Level = InGameNewScene.SceneName;
 
     public static GameHarness Game(SoundServiceOptions? home = null) => new(
         GameHarness.SceneOf(Home, () => SoundService.AddTo(home)),
-        GameHarness.SceneOf(Level, () => SoundService.AddTo(new SoundServiceOptions { Music = "music_ride" })),
         GameHarness.SceneOf("Silent", () => new SceneObject("Nothing")));
 
     public static SoundManager Start(this GameHarness g, string scene)

@@ -173,6 +173,7 @@ public class SoundManagerTests
         var home = g.Start(SoundFixture.Home);
         home.DisableMusic();
         home.DisableSounds();
+        Assert.Empty(((MemorySettingsStore)g.Settings).Snapshot);
 
         var level = g.Start(SoundFixture.Level);
         Assert.NotSame(home, level);
@@ -186,7 +187,8 @@ public class SoundManagerTests
 
         g.Load("Silent");
         Assert.False(SoundManager.obj.Exists());
-        Assert.Empty(((MemorySettingsStore)g.Settings).Snapshot);
+        // The level stores only the level it placed.
+        Assert.Equal(new[] { GameController.SelectedLevelKey }, ((MemorySettingsStore)g.Settings).Snapshot.Keys);
 
         using var next = SoundFixture.Game();
         Assert.False(SoundManager.ismutemusic || SoundManager.ismutesound);

@@ -56,6 +56,7 @@ public class MotorcycleDriveTests
     [Theory]
     [InlineData(8f, 7.6f, true)]
     [InlineData(-2f, -1.6f, true)]
+    [InlineData(-0.2f, 0f, true)] // rolling back slowly: the brake stops the bike, never pushes it forward
     [InlineData(2f, float.NaN, null)] // between 0 and 3: no slowing, no freezing
     [InlineData(0f, float.NaN, null)]
     public void BrakeSlowsOutsideTheDeadBandAndFreezesTheWheels(float vx, float after, bool? frozen)

@@ -13,8 +13,7 @@ public class OlderPageTests : IDisposable
     public OlderPageTests()
     {
         Network.Check = () => false;
-        game.Load(UserLevelsOlderDemoScene.SceneName);
-        SceneObject.DestroyNow(game.Require("OnlineListFiller"));
+        game.Load(MenuScene.SceneName);
         KeffJsonListParser.AllUserLevelsList = Enumerable.Range(0, 300).Select(i => new LVO { levelname = (200000 + i).ToString() }).ToList();
         game.Step();
     }
@@ -27,10 +26,10 @@ public class OlderPageTests : IDisposable
 
     void OpenUserLevels()
     {
-        // The page closes itself moments after the start; the home page's entry brings it back.
-        game.StepSeconds(1.5f);
+        // The page closes itself moments after the start; the main page's entry brings it back.
+        game.StepSeconds(1.8f);
         Assert.False(Menu_Ostrin.InUserlvlActive);
-        TapAt("userlvlopen");
+        TapAt("UserlvlBtn");
         game.StepSeconds(1f);
         Assert.True(Menu_Ostrin.InUserlvlActive);
     }

@@ -6,8 +6,8 @@ using Mudguard.Engine.UI;
 namespace Mudguard.Game.Tests.UserLevelPages;
 
 /// <summary>
-/// The UserLevelsDemo scene in a fresh game, with stand-ins of the editor and player-level scenes, a
-/// loopback level server, and the online list left for each test to fill (the demo's own filler is removed).
+/// The UserLevelsDemo scene in a fresh game (its pages lead into the game's own editor and player-level
+/// scenes), a loopback level server, and the online list left for each test to fill (the demo's own filler is removed).
 /// </summary>
 public abstract class UserLevelsDemoRig : IDisposable
 {
@@ -16,9 +16,7 @@ public abstract class UserLevelsDemoRig : IDisposable
 
     protected UserLevelsDemoRig(Action<ISettingsStore>? before = null)
     {
-        game = new GameHarness(
-            GameHarness.SceneOf(RideScenes.LevelEditor, () => new SceneObject("EditorStandIn")),
-            GameHarness.SceneOf(RideScenes.UserLevels, () => new SceneObject("PlayerLevelStandIn")));
+        game = new GameHarness();
         before?.Invoke(game.Settings);
         Network.Check = () => true;
         GameConfig.Override(Addresses.LevelServer, server.Url("/"));

@@ -151,7 +151,7 @@ public class LevelServerTests
         Assert.Equal("Ann Rider", rig.Store.GetString(code + "uname"));
         Assert.Equal("true", rig.Store.GetString(code + "ispublished"));
         Assert.Single(rig.Store.Writes, code + "ispublished");
-        Assert.Equal(new[] { code }, PublishCatcher.Shown);
+        Assert.Equal(code, rig.PublishedCode);
         Assert.Contains("xml saving done in server " + code, rig.Game.LogLines);
         Assert.False(prevCreated.lvledit);
     }
@@ -188,7 +188,7 @@ public class LevelServerTests
         Assert.Equal(store.XmlizedString, rig.Store.GetString(code));
         Assert.Equal("false", rig.Store.GetString(code + "ispublished"));
         Assert.Equal("", rig.Store.GetString("lastlevel"));
-        Assert.Empty(PublishCatcher.Shown);
+        Assert.Null(rig.PublishedCode);
     }
 
     [Fact]

@@ -157,12 +157,12 @@ public class LevelStoreTests
         Assert.True(leftover.IsDestroyed);
         Assert.Equal((1, 2), (Menu.skyboxnumber, Menu.lvldistance));
         Assert.Equal(3, LevelParser.allnodes.Count);
+        // The editor places the kept objects itself when it starts.
         rig.Reach(RideScenes.LevelEditor);
-
-        LevelParser.loadMyObjectsAfterSceneLoad();
         Assert.Equal(new[] { "Long1", "train bogi", "Ramp10" }, MainView.allobjs.Select(o => o.Name));
         Assert.Equal(MainView.allobjs, RTController.InventortList);
         var bogi = MainView.allobjs[1];
+        // The train car stands where it was kept while the player edits.
         Assert.Equal(new System.Numerics.Vector3(40, 1, 0), bogi.Transform.Position);
         Assert.Equal(90f, bogi.Transform.EulerAngles.Z, 3);
         Assert.Equal(rig.Game.Require("Endpoint2").Transform.Position, rig.Game.Require("LevelComplete_End").Transform.Position);

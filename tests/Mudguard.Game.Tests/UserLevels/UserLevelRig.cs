@@ -4,14 +4,13 @@ using Mudguard.Engine.Tests.Web;
 namespace Mudguard.Game.Tests.UserLevels;
 
 /// <summary>
-/// The store in a run of its own: a home scene holding the store and the loading overlay, stand-ins
-/// of the editor and player-level scenes with their end markers, three object templates, and a
-/// settings store that records the order of its writes. The level server is a loopback server.
+/// The store in a run of its own: a home scene holding the store and the loading overlay, the game's
+/// own editor and player-level scenes, and a settings store that records the order of its writes.
+/// The level server is a loopback server.
 /// </summary>
 sealed class UserLevelRig : IDisposable
 {
     public const string Home = "StoreHome";
-    public static readonly string[] Templates = { "Long1", "Ramp10", "train bogi" };
 
     public readonly RecordingSettings Store = new();
     public readonly LoopbackServer Server = new();
@@ -20,41 +19,18 @@ sealed class UserLevelRig : IDisposable
     public UserLevelRig(Action<RecordingSettings>? before = null)
     {
         before?.Invoke(Store);
-        PublishCatcher.Shown.Clear();
         Game = new GameHarness(Store,
             GameHarness.SceneOf(Home, () =>
             {
                 LoadingOverlay.AddTo();
                 LevelStoreObject.Create();
-            }),
-            GameHarness.SceneOf(RideScenes.LevelEditor, () =>
-            {
-                Markers();
-                // The view stands by without starting: the tests place the kept objects themselves.
-                var view = new SceneObject("Camera").Add<MainView>();
-                view.Enabled = false;
-                MainView.mee = view;
-                var controller = new SceneObject("LevelEditorController");
-                controller.Add<LevelEditorController>();
-                controller.Add<PublishCatcher>();
-            }),
-            GameHarness.SceneOf(RideScenes.UserLevels, () =>
-            {
-                Markers();
-                new SceneObject("Setup").Add<PlaceOnStart>();
-            }),
-            GameHarness.SceneOf("Menu", () => new SceneObject("OlderHome")));
-        foreach (var name in Templates)
-            Game.Runtime.Templates.Register(LevelParser.ObjectTemplates + name, () => new SceneObject(name) { Tag = "Inventory" });
+            }));
         Network.Check = () => true;
         GameConfig.Override(Addresses.LevelServer, Server.Url("/"));
     }
 
-    static void Markers()
-    {
-        for (int i = 1; i <= 3; i++) new SceneObject(LevelParser.EndpointPrefix + i).Transform.Position = new(250f * i, 2f * i, 0);
-        new SceneObject(LevelParser.FinishObject);
-    }
+    /// <summary>The editor's level-published popup, when it shows, with the code it shows.</summary>
+    public string? PublishedCode => Game.Object("PublishPopup") is { ActiveInHierarchy: true } o ? o.Get<publishPop_ZT>()!.publishTxt!.Content : null;
 
     /// <summary>Opens the home scene and lets the store start.</summary>
     public LevelParser Start()
@@ -71,7 +47,7 @@ sealed class UserLevelRig : IDisposable
         Game.Step();
     }
 
-    /// <summary>Into the editor with these objects placed, as the palette would place them.</summary>
+    /// <summary>Into the editor with these of the game's pieces placed, as the palette would place them.</summary>
     public List<SceneObject> EditorWith(params (string Name, float X, float Y, float Rot)[] objects)
     {
         loading.LoadTheLevel(RideScenes.LevelEditor);
@@ -94,19 +70,6 @@ sealed class UserLevelRig : IDisposable
         Server.Dispose();
         Game.Dispose();
     }
-
-    /// <summary>The player-level scene's set-up, as far as it places the objects.</summary>
-    sealed class PlaceOnStart : Component
-    {
-        protected override void OnStart() => LevelParser.loadMyObjectsAfterSceneLoad();
-    }
-}
-
-/// <summary>Stands beside the editor's result flow and notes the publish popups it is asked to open.</summary>
-sealed class PublishCatcher : Component
-{
-    public static readonly List<string> Shown = new();
-    public void ShowPublish(string code) => Shown.Add(code);
 }
 
 /// <summary>An in-memory settings store that notes every write in order.</summary>

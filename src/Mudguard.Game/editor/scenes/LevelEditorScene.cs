@@ -27,6 +27,7 @@ public sealed class LevelEditorScene : SceneBuilder
 
         var overlayObj = new SceneObject("Leveltarget");
         var overlay = overlayObj.Add<Editortarget>();
+        overlayObj.Add<RideClock>();
         overlayObj.Add<AudioSource>().Clip = Sounds.LevelComplete;
         var exit = new SceneObject("EditorExit_ZT").Add<EditorExit_ZT>();
         var hud = EditorHud.Build(overlay, exit);

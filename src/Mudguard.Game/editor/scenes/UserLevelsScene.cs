@@ -82,6 +82,8 @@ public sealed class UserLevelsScene : SceneBuilder
     static void Pause(Transform canvas)
     {
         var overlay = new SceneObject("Leveltarget").Add<Editortarget>();
+        overlay.Owner.Add<RideClock>();
+        overlay.Owner.Add<TimerScript>();
         var panel = EditorHud.Popup("PausePanel", canvas, "PAUSED", "",
             ("CONTINUE", Palette.ButtonGreen, overlay.continueGame), ("HOME", Palette.ButtonRed, overlay.GoHome));
         var button = PopupLooks.Action("PauseButton", canvas, "II", Palette.ButtonGrey, new Vector2(64, 64), Vector2.Zero, overlay.PauseGame, 30);
@@ -94,13 +96,6 @@ public sealed class UserLevelsScene : SceneBuilder
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Transform.Position = EditorStage.PlayerStart + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(EditorStage.PlayerStart);
     }
 }

@@ -13,6 +13,8 @@ public partial class LevelParser
     /// <summary>Opens the level with that code: from the device (local, to edit) or from the level server (to play).</summary>
     public void getLevelDataAt(string id, bool local)
     {
+        // A level opened by its code is never the daily ride.
+        Menu.Isdialymode = false;
         if (!Network.IsReachable)
         {
             Log.Info("no internet connection Error..");

@@ -11,8 +11,8 @@ namespace Mudguard.Game;
 /// </summary>
 public class ConnectingPlayers : Component
 {
-    public const string PlayerIndexKey = "PlayerIndex";
-    public const string OpponentIndexKey = "OpponentIndex";
+    public static readonly string PlayerIndexKey = StoredKeys.PlayerIndex;
+    public static readonly string OpponentIndexKey = StoredKeys.OpponentIndex;
     public const float StakeCountTime = 3f;
     public static readonly EntranceTimes Entrance = new(0.5f, 0.5f, 0.4f, 0.2f, 0.1f, 1f);
     static readonly string[] Dots = { "SEARCHING.", "SEARCHING..", "SEARCHING..." };

@@ -94,8 +94,8 @@ public class SelectMultiPlayerWorld : Component
         banner?.SetActive(!ClaimedWithinADay(Clock.Now));
     }
 
-    public const string FreeCashAddedTime = "FreeCashAddedTime";
-    public const string IsGameInstalling = "IsGameInstalling";
+    public static readonly string FreeCashAddedTime = StoredKeys.FreeCashAddedTime;
+    public static readonly string IsGameInstalling = StoredKeys.IsGameInstalling;
 
     /// <summary>A claim less than 24 hours before <paramref name="now"/>; an unreadable time counts as none.</summary>
     public static bool ClaimedWithinADay(DateTime now)

@@ -6,7 +6,8 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The garage's 3D corner: a workshop floor and wall, ten bikes on a stand (one shown at a time),
-/// the rider on it, the sparkle shown on a choice, and the four places the camera flies to.
+/// the rider on it, the sparkle shown on a choice, and the four places the camera flies to, each
+/// keeping the rider below the page's title and above its item strip.
 /// </summary>
 public static class GarageStage
 {
@@ -47,9 +48,9 @@ public static class GarageStage
 
         return new Parts(preview, top, effect, buy,
             View(root.Transform, "upgradeCamPos", new Vector3(0.1f, 2.0f, -6.6f), new Vector3(0.1f, 0.75f, 0)),
-            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.55f, -2.1f), new Vector3(0.05f, 1.3f, 0)),
-            View(root.Transform, "helmetPos", new Vector3(0.05f, 1.85f, -1.45f), new Vector3(0.0f, 1.7f, 0)),
-            View(root.Transform, "pantCamPos", new Vector3(0.2f, 1.05f, -2.1f), new Vector3(0.05f, 0.85f, 0)));
+            View(root.Transform, "trouserCamPos", new Vector3(0.1f, 1.6f, -3.6f), new Vector3(0.05f, 1.5f, 0)),
+            View(root.Transform, "helmetPos", new Vector3(0.05f, 2.0f, -1.9f), new Vector3(0.0f, 1.95f, 0)),
+            View(root.Transform, "pantCamPos", new Vector3(0.2f, 1.05f, -2.8f), new Vector3(0.05f, 0.95f, 0)));
     }
 
     /// <summary>Bike n in paint n with its rider; its meshes are merged per material when it first shows.</summary>

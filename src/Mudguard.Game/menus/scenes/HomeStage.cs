@@ -16,6 +16,8 @@ public static class HomeStage
     {
         var camera = StartupStage.AddTo();
         camera.FieldOfView = QN_Menu.MenuFov;
+        // The level page's tile strip stands at the origin too, seen only by its own camera.
+        camera.CullingMask &= ~(1 << LevelStripView.StripLayer);
         camera.Transform.Position = FlightStart;
         camera.Transform.LookAt(new Vector3(0, 1, 0));
 
@@ -27,13 +29,12 @@ public static class HomeStage
         stage.camPose = stage.MenuPosi.Transform;
         stage.World_posi = StageLooks.Mark("World_posi", marks, new Vector3(0, 3.4f, -12.5f), new Vector3(0, 1.5f, 0));
         stage.LsCamPosi = StageLooks.Mark("LsCamPosi", marks, new Vector3(0, 2.8f, -11.5f), new Vector3(0, 2.8f, 0));
-        stage.UPCamPosi = StageLooks.Mark("UPCamPosi", marks, new Vector3(2.6f, 1.3f, -4.2f), new Vector3(0, 0.8f, 0));
         stage.Bike_Cam_pos3 = StageLooks.Mark("Bike_Cam_pos3", marks, new Vector3(1.8f, 0.9f, -2.2f), new Vector3(0, 0.8f, 0));
 
         stage.Menu_Set = MenuSet(root.Transform, stage);
         stage.All_Worlds = StageWorlds.AddTo(root.Transform, stage);
         stage.Levels_water = StageLevels.AddTo(root.Transform, stage);
-        stage.Upgrade_Stage = GarageStage(root.Transform);
+        // The garage view is the garage's own corner (its set and bike view); the home wiring points the stage at it.
         stage.Pipe_Water = new SceneObject("Pipe_Water", root.Transform);
         stage.Anim_bike = new SceneObject("Anim_bike", root.Transform);
         return stage;
@@ -57,17 +58,6 @@ public static class HomeStage
         StageProps.Ramp(set.Transform, new Vector3(5.8f, 0, 4.5f), -70);
         StageProps.Flag(set.Transform, new Vector3(-3.6f, 0, 4f), 20);
         StageProps.Rock(set.Transform, new Vector3(6.5f, 0.2f, 9f), 1.6f);
-        return set;
-    }
-
-    static SceneObject GarageStage(Transform root)
-    {
-        var set = new SceneObject("Upgrade_Stage", root);
-        var steel = StageLooks.Lit("podium", Palette.SteelDark, TextureMaker.Metal(), 2f, 0.4f);
-        StageLooks.Piece("Podium", set.Transform, MeshPrimitives.Cylinder(1.8f, 0.3f, 48), steel, new Vector3(0, 0.15f, 0));
-        var rim = StageLooks.Lit("rim", Palette.Orange);
-        StageLooks.Piece("Rim", set.Transform, MeshPrimitives.Torus(1.8f, 0.06f, 64, 8), rim, new Vector3(0, 0.3f, 0));
-        ShowBike.Build(set.Transform, new Vector3(0, 0.3f, 0), 1, 1, -90);
         return set;
     }
 }

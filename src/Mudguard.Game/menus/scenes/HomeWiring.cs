@@ -17,15 +17,22 @@ public static class HomeWiring
         SelectWorld_ZT.obj = worlds;
         stage.MenuReff = menu;
         stage.upgradeScriptRef = Page<UpgradePage_Zentar>();
+        // The stage's garage view shows the garage corner, from the garage's own bike view.
+        if (stage.upgradeScriptRef?.upgradeCamPos is { } bikeView)
+        {
+            stage.UPCamPosi = bikeView.Owner;
+            stage.Upgrade_Stage = bikeView.Parent?.Owner;
+        }
         levels.upgradeScriptRef = stage.upgradeScriptRef;
-        levels.levelButtonsCreatorRef = Page<LevelButtonsCreator_ZT>();
+        levels.levelButtonsCreatorRef ??= Page<LevelButtonsCreator_ZT>();
 
         menu.lvlSelection = levels;
         menu.selectWorldRef = worlds;
         menu.settingsRef = popups.Settings;
         menu.userLevelsScriptRef = Page<UserLevels_ZT>();
         menu.selectMultiPlayerWorldRef = Page<SelectMultiPlayerWorld>();
-        menu.DailyBonusPage = Page<DailyBonus_ZT>()?.Owner;
+        // The daily page is the gift-box panel: the schedule it pays from is the one DAILY checks.
+        menu.DailyBonusPage = Page<DailyBonus>()?.Owner;
 
         c.FreeCoinsPage = popups.FreeCoins.Owner;
         c.storepageScriptRef = popups.Store;
@@ -66,5 +73,8 @@ public static class HomeWiring
         On("ShareButton", popups.Share.Open);
         On("DailyButton", menu.ShowDailyPage);
         On("FreeCoinsButton", c.ShowFreeCoinsPage);
+        var daily = MainMenuPage.Button(menu, "DailyButton");
+        daily.Owner.Add<DailyButtonLabel>().label = daily.Owner.GetInChildren<Engine.UI.Text>();
+        if (c.dailyChallangeRef is { } challenge) On("ChallengeButton", challenge.Open);
     }
 }

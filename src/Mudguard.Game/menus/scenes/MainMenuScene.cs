@@ -21,6 +21,8 @@ public sealed class MainMenuScene : SceneBuilder
         new SceneObject("AdManager").Add<AdManager>();
         new SceneObject("BackNavController").Add<BackNavController>();
         var controller = new SceneObject("AllMenuController").Add<AllMenuController_Zentar>();
+        var back = new SceneObject("BackKey").Add<HomeBackKey>();
+        back.controller = controller;
         var stage = HomeStage.AddTo();
 
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f).Transform;
@@ -33,5 +35,9 @@ public sealed class MainMenuScene : SceneBuilder
         var popups = HomePopups.AddTo(canvas, menu);
 
         HomeWiring.Wire(canvas, controller, stage, menu, worlds, levels, popups);
+        var gifts = canvas.Owner.GetInChildren<DailyBonus>(true);
+        if (gifts != null) back.others.Add((gifts.Owner, gifts.CloseDailyBonus));
+        back.others.Add((popups.FreeCoins.Owner, () => popups.FreeCoins.Owner.SetActive(false)));
+        back.others.Add((popups.Like.Owner, popups.Like.Close));
     }
 }

@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 /// <summary>The template menu's level list: a tile per level, locked beyond "LevelsUnlocked"; an open tile starts its level.</summary>
 public class LevelSelectionCs : Component
 {
-    public const string LevelsUnlockedKey = "LevelsUnlocked";
+    public static readonly string LevelsUnlockedKey = StoredKeys.LevelsUnlocked;
 
     /// <summary>The tiles in order; child 0 of a tile is its lock mark, child 1 holds its label.</summary>
     public SceneObject?[] Levels = Array.Empty<SceneObject?>();
@@ -48,7 +48,7 @@ public class LevelSelectionCs : Component
             Log.Info("level is locked");
             return;
         }
-        Settings.SetInt(GameController.SelectedLevelKey, level);
+        RideSession.StoredLevel = level;
         LoadingCs.nextlevel = RaceRoad.LevelScene;
         Runtime.Current.Scenes.Load("Loading");
     }

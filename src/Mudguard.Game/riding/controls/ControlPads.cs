@@ -6,7 +6,9 @@ namespace Mudguard.Game;
 /// <summary>
 /// Keeps the pads at their screen places whatever the window's shape, shows which are pressed,
 /// and lets the keyboard press them: each held key is a finger resting on its pad, so keys ramp
-/// and release exactly as touches do.
+/// and release exactly as touches do. The keys' fingers are set in the frame's input phase
+/// (<see cref="FrameSlot.KeyFingers"/>), before any component reads input; like a hand's, they
+/// show in the touches from the next frame on.
 /// </summary>
 public class ControlPads : Component
 {
@@ -14,15 +16,25 @@ public class ControlPads : Component
     public const int FirstKeyFinger = 100;
 
     Camera? cam;
+    FrameHook? keyFingers;
     readonly HashSet<JoyStickTest> pressed = new();
 
+    protected override void OnEnabled() => keyFingers = Runtime.Current.Hook(FrameSlot.KeyFingers, KeysToFingers);
+
     protected override void OnStart() => cam = Get<Camera>();
+
+    void KeysToFingers()
+    {
+        cam ??= Get<Camera>();
+        if (cam == null) return;
+        Layout();
+        PressKeys();
+    }
 
     protected override void OnFrame()
     {
         if (cam == null) return;
         Layout();
-        PressKeys();
         ShowPresses();
     }
 
@@ -76,6 +88,8 @@ public class ControlPads : Component
 
     protected override void OnDisabled()
     {
+        if (keyFingers is { } hook) Runtime.Current.Unhook(hook);
+        keyFingers = null;
         for (int i = 0; i < ControlsTemplate.Pads.Length; i++) Runtime.Current.Input.SetFinger(FirstKeyFinger + i, null);
     }
 }

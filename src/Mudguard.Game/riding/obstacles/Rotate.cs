@@ -54,5 +54,10 @@ public class MovingTrain : Component
 {
     public Vector3 val;
 
-    protected override void OnFrame() => Transform.Translate(val);
+    protected override void OnFrame()
+    {
+        // A car placed in the editor stays where the player put it until a test ride, or saving the level would move it.
+        if (Runtime.Current.Scenes.ActiveName == RideScenes.LevelEditor && !MainView.nowinTestMode) return;
+        Transform.Translate(val);
+    }
 }

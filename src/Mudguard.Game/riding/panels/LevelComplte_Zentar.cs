@@ -88,10 +88,10 @@ public class LevelComplte_Zentar : Component
         GameController.startFromSavePoint = false;
         ShowPickedStars();
         var n = LevelsManager.levelToLoad;
-        var unlocked = Settings.GetInt("LevelsUnlocked", 0);
+        var unlocked = StoredKeys.LevelsUnlocked.Get(0);
         if (n >= unlocked)
         {
-            Settings.SetInt("LevelsUnlocked", unlocked + 1);
+            StoredKeys.LevelsUnlocked.Set(unlocked + 1);
             Log.Info("unlocked levels " + (unlocked + 1));
         }
         Menupage.fromLevelComplete = true;
@@ -187,7 +187,7 @@ public class LevelComplte_Zentar : Component
 
     public void NextLevel()
     {
-        Settings.SetInt("SelectedLevel", Settings.GetInt("SelectedLevel", 0) + 1);
+        RideSession.StoreNextLevel();
         PanelRoads.ThroughLoading(PanelRoads.LevelScene);
     }
 

@@ -32,32 +32,31 @@ public sealed class InGameNewScene : SceneBuilder
         lm.levels_w5 = BuiltInLevels.PathsOf(5);
         Effects();
         var hud = LevelHud.Build();
-        hud.Title.Content = "LEVEL " + Math.Max(1, Settings.GetInt(GameController.SelectedLevelKey, 1));
+        // A race names its world: its track is not the stored level's.
+        hud.Title.Content = Menu_Zentar.IsMultiPlayer ? "RACE · WORLD " + SelectWorld_ZT.selectedWorld
+            : "LEVEL " + Math.Max(1, StoredKeys.SelectedLevel.Get(1));
 
         var run = new SceneObject("GameController");
         var gc = run.Add<GameController>();
         gc.bar = hud.Bar;
         gc.stars = hud.Stars;
         gc.particles = hud.Glows;
-        LevelPanels.AddTo(gc);
+        var panels = LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
         run.Add<FallBelowGround>();
+        var back = run.Add<RideBackKey>();
+        back.pause = panels.Pause;
+        back.pauseButton = panels.Hud?.Transform.FindDeep("PauseButton")?.Owner;
         gc.multiPlayerFinishRef = RaceResultView.AddTo().Owner;
 
-        // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count.
-        RiderDresserView.AddTo(BuiltInLevels.Start);
+        // The rider dresser places the chosen bike, dressed, and in a race the opponent and the count;
+        // a race has no pause, so it hides the pause button.
+        RiderDresserView.AddTo(BuiltInLevels.Start, panels.Hud?.Transform.FindDeep("PauseButton")?.Owner);
     }
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
-        cam.Transform.Position = BuiltInLevels.Start + new Vector3(0, BikeTuning.CameraHeight, -BikeTuning.CameraDistance);
-        var c = cam.Add<Camera>();
-        c.FieldOfView = 50; c.Far = 400;
-        c.CullingMask = ~(1 << RideNames.ControlsLayer);
-        var follow = cam.Add<SmoothFollowCs>();
-        follow.distance = BikeTuning.CameraDistance;
-        follow.height = BikeTuning.CameraHeight;
+        var cam = RideStage.FollowCamera(BuiltInLevels.Start);
 
         // The coin confirmation floats in the top of the view, ahead of the camera.
         var info = new SceneObject("InfoText", cam.Transform);
@@ -85,10 +84,7 @@ public sealed class InGameNewScene : SceneBuilder
 
     static void Sun()
     {
-        var sun = new SceneObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(40, -30, 0);
-        var light = sun.Add<Light>();
-        light.Color = Palette.Sun; light.Intensity = 1.1f;
+        RideStage.Sun();
     }
 
     static void Sky() => WorldLooks.Sky(SelectWorld_ZT.selectedWorld);

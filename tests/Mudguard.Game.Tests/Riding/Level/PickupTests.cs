@@ -121,7 +121,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void InRaceModeTheRidersSavePointSetsOnlyTheRaceRespawnAndTheOpponentsOnlyTheFlag()
+    public void InRaceModeTheRidersSavePointSetsOnlyTheRaceRespawnAndTheOpponentsNothing()
     {
         using (var g = Scene(() => LevelProps.SavePoint().Transform.Position = new Vector3(4, 0, 0), RideNames.BodyCollider,
                    before: () => Menu_Zentar.IsMultiPlayer = true))
@@ -135,7 +135,8 @@ public class PickupTests
                    before: () => Menu_Zentar.IsMultiPlayer = true))
         {
             LevelFixtures.Sweep(g, "Probe", 7);
-            Assert.True(GameController.startFromSavePoint);
+            // The opponent's contact acts for nobody: the player's respawn and flag stay as they were.
+            Assert.False(GameController.startFromSavePoint);
             Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
         }
     }

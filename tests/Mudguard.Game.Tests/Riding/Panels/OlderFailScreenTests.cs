@@ -14,9 +14,7 @@ public class OlderFailScreenTests : IDisposable
 
     public OlderFailScreenTests()
     {
-        game = new GameHarness(
-            GameHarness.SceneOf(Stage, Build),
-            GameHarness.SceneOf(PanelRoads.OlderHomeScene, () => { }));
+        game = new GameHarness(GameHarness.SceneOf(Stage, Build));
         Links.Starter = psi => { opened.Add(psi.ArgumentList.Last()); return true; };
         game.Load(Stage);
         game.Step();

@@ -7,24 +7,17 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 
 /// <summary>
 /// The PanelsDemo scene in a fresh game: the bike, the level panels and the demo's stand-in run,
-/// with taps by screen point as a player would give them, and the scenes the panels lead to.
+/// with taps by screen point as a player would give them, and the game's scenes the panels lead to.
 /// </summary>
 public abstract class PanelsRig : IDisposable
 {
-    /// <summary>Stand-ins for the scenes the panels go to, so their loads land somewhere.</summary>
-    static SceneBuilder[] Destinations() => new[]
-    {
-        GameHarness.SceneOf(PanelRoads.LevelScene, () => { }),
-        GameHarness.SceneOf(PanelRoads.OlderHomeScene, () => { }),
-    };
-
     protected readonly GameHarness game;
     protected readonly List<string> opened = new();
     protected readonly List<string> loads = new();
 
     protected PanelsRig(Action? before = null)
     {
-        game = new GameHarness(Destinations());
+        game = new GameHarness();
         Links.Starter = psi => { opened.Add(psi.ArgumentList.Last()); return true; };
         // The panels' own interstitial requests are under test here, so this network fills them.
         ((DesktopAds)DeviceServices.Ads).InterstitialsFill = true;

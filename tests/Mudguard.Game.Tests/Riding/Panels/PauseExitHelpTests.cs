@@ -81,6 +81,8 @@ public class PausePanelTests : PanelsRig
         Assert.Equal(LoadingScene.SceneName, loads.First());
         Assert.False(SoundManager.ismutesound || SoundManager.ismutemusic);
         Assert.True(Reaches(PanelRoads.OlderHomeScene));
+        // The real older home: its main page comes up.
+        Assert.True(game.StepUntil(() => Menu_Ostrin.InMenuActive, 3f));
     }
 }
 

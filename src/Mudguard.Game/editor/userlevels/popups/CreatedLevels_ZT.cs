@@ -5,7 +5,7 @@ namespace Mudguard.Game;
 /// <summary>The created-levels popup: the player's own levels, and the way to a new one.</summary>
 public class CreatedLevels_ZT : Component
 {
-    public const string OnceShowKey = "Onceshow";
+    public static readonly string OnceShowKey = StoredKeys.OnceShow;
     public const string WebViewName = "WebView";
 
     public UserLevels_ZT? userLevelsScript;

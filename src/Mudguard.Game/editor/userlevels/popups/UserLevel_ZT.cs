@@ -6,7 +6,7 @@ namespace Mudguard.Game;
 /// <summary>One row of the online list: code, creator and plays, filled by the message "TimeMsg"; its play button fetches the level.</summary>
 public class UserLevel_ZT : Component
 {
-    public const string PlayedKey = "iplayedtheselevels";
+    public static readonly string PlayedKey = StoredKeys.PlayedLevels;
 
     public new Text? Name;
     public Text? Code;

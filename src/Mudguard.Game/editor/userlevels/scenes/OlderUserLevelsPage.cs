@@ -7,20 +7,24 @@ namespace Mudguard.Game;
 
 /// <summary>
 /// The older home scene's user-levels page in screen textures: close, enter code, my levels, the online
-/// rows with ten tabs in two groups, the code page with its typed field, and the created-levels page.
+/// rows with ten tabs in two groups, the code page with its typed field, and the created-levels page
+/// with a new level and the stored levels to play or edit. Built under the menu's root, whose page
+/// animator moves them.
 /// </summary>
 public static class OlderUserLevelsPage
 {
     public const float TabsY = 0.13f;
     public const float GroupX = 0.1282493f, Group2Away = 1.19058f;
+    public const int CreatedRows = 4;
 
-    public static void AddTo()
+    public static void AddTo(Transform root)
     {
-        new SceneObject("PageAnimator").Add<Menu_Ostrin>();
-        MenuPage();
-        UserLevelsPage();
-        CodePage();
-        CreatedPage();
+        UserLevelsPage(root);
+        CodePage(root);
+        CreatedPage(root);
+        // The downloaded and created lists of this generation move with their pages; their tiles live on the home canvas.
+        new SceneObject("sliderHorizontal", root).Transform.Position = new Vector3(0, -5.9f, 0);
+        new SceneObject("slidercreateHorizontal", root).Transform.Position = new Vector3(0, -10.105f, 0);
     }
 
     static ScreenTexture Picture(string name, Transform? parent, Texture texture, Vector2 at, Vector2 size, float depth)
@@ -69,24 +73,11 @@ public static class OlderUserLevelsPage
         return c.Texture.Freeze();
     }
 
-    static Transform Page(string name)
-    {
-        var o = new SceneObject(name);
-        return o.Transform;
-    }
+    static Transform Page(string name, Transform root) => new SceneObject(name, root).Transform;
 
-    static void MenuPage()
+    static void UserLevelsPage(Transform root)
     {
-        var page = Page("MenuPage");
-        page.Owner.Add<OlderMenuButtons>();
-        Picture("MenuCard", page, Card(520, 360), new Vector2(0.5f, 0.5f), new Vector2(520, 360), 1);
-        Text("MenuTitle", page, "MUDGUARD", new Vector2(0.5f, 0.68f), 44, 2, Palette.Gold);
-        Button("userlvlopen", page, "USER LEVELS", Palette.ButtonOrange, new Vector2(0.5f, 0.45f), new Vector2(340, 76));
-    }
-
-    static void UserLevelsPage()
-    {
-        var page = Page("UserlvlPage");
+        var page = Page("UserlvlPage", root);
         page.Owner.Add<UserlvlBtns>();
         Picture("UserlvlCard", page, Card(1200, 680), new Vector2(0.5f, 0.5f), new Vector2(1200, 680), 5);
         Text("UserlvlTitle", page, "USER LEVELS", new Vector2(0.5f, 0.93f), 40, 6, Palette.Gold);
@@ -130,19 +121,21 @@ public static class OlderUserLevelsPage
         return row;
     });
 
-    static void CodePage()
+    static void CodePage(Transform root)
     {
-        var blur = Picture("Downloadblurbg", null, Texture.Solid("code dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 9);
+        var blur = Picture("Downloadblurbg", root, Texture.Solid("code dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 9);
         blur.Transform.LocalScale = new Vector3(1, 1, 1);
         blur.Alpha = 0f;
-        var page = Page("DownloadlvPage");
+        var page = Page("DownloadlvPage", root);
         var field = page.Owner.Add<Downloadlvlbtn>();
-        Picture("DownloadCard", page, Card(760, 440), new Vector2(0.5f, 0.5f), new Vector2(760, 440), 10);
-        Text("DownloadTitle", page, "ENTER A LEVEL CODE", new Vector2(0.5f, 0.76f), 36, 11, Palette.Gold);
+        Picture("DownloadCard", page, Card(760, 540), new Vector2(0.5f, 0.5f), new Vector2(760, 540), 10);
+        Text("DownloadTitle", page, "ENTER A LEVEL CODE", new Vector2(0.5f, 0.83f), 36, 11, Palette.Gold);
+        Text("DownloadHint", page, "Six digits, as its maker shared it", new Vector2(0.5f, 0.58f), 22, 11, Palette.TextDim);
         // The typed field's box, under the field the page draws in immediate mode.
-        var box = ScreenTexture.Create("CodeBox", TextureMaker.Panel(Palette.White, Palette.GoldDark, 64, 14, 3).Texture, new Vector2(1 / 2.9f, 1 - 1 / 4.2f),
-            new Rect(-8, -52, Screen.Width / 6f + 16, 60), page, 11);
-        _ = box;
+        // Centred on the field, as the menu's fitting keeps every picture centred on its place.
+        var boxWidth = Menu_Ostrin.DesignWidth / 6f + 16;
+        ScreenTexture.Create("CodeBox", TextureMaker.Panel(Palette.White, Palette.GoldDark, 64, 14, 3).Texture,
+            new Vector2(1 / 2.9f + (boxWidth / 2 - 8) / Menu_Ostrin.DesignWidth, 1 - 1 / 4.2f - 22f / 720f), new Rect(-boxWidth / 2, -30, boxWidth, 60), page, 11);
         field.submit = Button("Downloadlvlbtn", page, "GET LEVEL", Palette.ButtonGreen, new Vector2(0.62f, 0.4f), new Vector2(240, 72), 11);
         field.back = Button("Downloadlvlback", page, "BACK", Palette.ButtonGrey, new Vector2(0.38f, 0.4f), new Vector2(200, 72), 11);
         field.username_style.Normal = new GuiStyleState { TextColor = Palette.Black };
@@ -152,27 +145,29 @@ public static class OlderUserLevelsPage
         page.Position = new Vector3(0, -1.083333f, 0);
     }
 
-    static void CreatedPage()
+    static void CreatedPage(Transform root)
     {
-        var blur = Picture("Creteblurbg", null, Texture.Solid("created dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 12);
+        var blur = Picture("Creteblurbg", root, Texture.Solid("created dim", Palette.Black), new Vector2(0.5f), Vector2.Zero, 12);
         blur.Transform.LocalScale = new Vector3(1, 1, 1);
         blur.Alpha = 0f;
-        var page = Page("CreatePage1");
-        Picture("CreateCard", page, Card(760, 380), new Vector2(0.5f, 0.5f), new Vector2(760, 380), 13);
-        Text("CreateTitle", page, "MY LEVELS", new Vector2(0.5f, 0.7f), 36, 14, Palette.Gold);
-        Text("CreateText", page, "Your own levels are kept on the home screen's MY LEVELS page.", new Vector2(0.5f, 0.5f), 22, 14);
-        page.Position = new Vector3(0, -1.1f, 0);
-    }
-}
-
-/// <summary>The older home page's user-levels entry.</summary>
-public sealed class OlderMenuButtons : Component
-{
-    protected override void OnFrame()
-    {
-        if (!Input.GetMouseButtonDown(0) || Menu_Ostrin.InUserlvlActive) return;
-        var open = SceneObject.Find("userlvlopen")?.Get<ScreenTexture>();
-        if (open != null && open.HitTest(Input.MousePosition)) Menu_Ostrin.userlvlUp();
+        var page = Page("CreatePage1", root);
+        var btns = page.Owner.Add<CreatePageBtns>();
+        Picture("CreateCard", page, Card(900, 560), new Vector2(0.5f, 0.5f), new Vector2(900, 560), 13);
+        Text("CreateTitle", page, "MY LEVELS", new Vector2(0.5f, 0.82f), 36, 14, Palette.Gold);
+        var codes = CodeList.Split(PlayerPrefManager.getStrVal(UserLevelKeys.Created, "")).Where(c => c.Length > 2).Take(CreatedRows).ToArray();
+        btns.codes = codes;
+        for (int i = 0; i < codes.Length; i++)
+        {
+            var y = 0.7f - 0.1f * i;
+            Picture("createdRow" + i, page, Row.Value, new Vector2(0.5f, y), new Vector2(620, 52), 14);
+            Text("createdCode" + i, page, "LEVEL CODE: " + codes[i], new Vector2(0.4f, y), 20, 15, Palette.GoldLight);
+            Button(CreatePageBtns.PlayPrefix + i, page, "PLAY", Palette.ButtonGreen, new Vector2(0.6f, y), new Vector2(96, 42), 15);
+            Button(CreatePageBtns.EditPrefix + i, page, "EDIT", Palette.ButtonOrange, new Vector2(0.69f, y), new Vector2(96, 42), 15);
+        }
+        if (codes.Length == 0) Text("CreateText", page, "No levels yet: make your first one!", new Vector2(0.5f, 0.55f), 24, 14);
+        Button(CreatePageBtns.BackButton, page, "BACK", Palette.ButtonRed, new Vector2(0.38f, 0.22f), new Vector2(220, 72), 15);
+        Button(CreatePageBtns.NewButton, page, "NEW LEVEL", Palette.ButtonGreen, new Vector2(0.62f, 0.22f), new Vector2(260, 72), 15);
+        page.Position = new Vector3(0, -1.08f, 0);
     }
 }
 

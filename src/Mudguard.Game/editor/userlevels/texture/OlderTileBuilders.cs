@@ -31,7 +31,7 @@ public class downloadlevelsscroll : Component
 {
     public const string TileTemplate = "Downloadlevelsicon";
     /// <summary>The list this earlier builder read; nothing writes it any more.</summary>
-    public const string OldListKey = "ulevels";
+    public static readonly string OldListKey = StoredKeys.OlderLevelList;
     public static downloadlevelsscroll? mee;
     public Transform? downloadbuttonsholder;
 

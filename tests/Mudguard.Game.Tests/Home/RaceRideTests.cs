@@ -1,0 +1,105 @@
+using Mudguard.Engine;
+using Mudguard.Engine.UI;
+using Mudguard.Engine.Testing;
+
+namespace Mudguard.Game.Tests.Home;
+
+/// <summary>A race as a player enters it: the home scene's RACE, a world's RACE button, matchmaking, then the race level.</summary>
+[Collection("Runtime")]
+public class RaceRideTests
+{
+    /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
+    static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2)
+    {
+        var home = new HomeRig(stored: s =>
+        {
+            s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+            s.SetInt(GameController.SelectedLevelKey, storedLevel);
+        });
+        var g = home.Game;
+        g.StepSeconds(3.1f);
+        home.TapUi("RaceButton");
+        g.StepSeconds(1f);
+        var card = g.Require("SelectMultiPlayerWorld").Transform.FindDeep("World" + world)!;
+        g.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        g.Step();
+        Assert.True(g.StepUntil(() => g.Scene == InGameNewScene.SceneName, 20));
+        g.Step();
+        Assert.True(BikeUpgrade.IsGamePaused);
+        Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        return home;
+    }
+
+    static LevelsManager Manager(GameHarness g) => g.Require<LevelsManager>("LevelsManager");
+    static SceneObject OpponentBody(GameHarness g) => g.Require(RideNames.OpponentBike);
+
+    [Fact]
+    public void TheRaceRidesATrackOfTheChosenWorldMeasuredFromTheStartToItsFinish()
+    {
+        using var home = EnterRace(3);
+        var g = home.Game;
+        var world3 = LevelsManager.TracksOf(3);
+        var expected = world3.Count > 0 ? world3 : LevelsManager.TracksOf(1);
+        Assert.Contains(Manager(g).PlacedPath, expected);
+        Assert.Equal("RACE · WORLD 3", g.Require<Text>("LevelTitle").Content);
+        // The stored level of the last ride stays the stored level; the race does not take its place.
+        Assert.Equal(2, g.Settings.GetInt(GameController.SelectedLevelKey, 0));
+
+        var race = BikeUpgrade.Instance!;
+        var finish = LevelsManager.FinishOfPlacedLevel()!.Value;
+        Assert.Equal(finish, race.FinalPosition);
+        Assert.True(race.distance > 50);
+        Assert.Equal(MathF.Abs(finish.X - race.StartPosition.X), race.distance, 2);
+        Assert.DoesNotContain(g.LogLines, l => l.Contains("Distance :: 0"));
+        // Both markers stand at the map's start when the bikes do.
+        Assert.InRange(race.Progress(race.Bike), 0f, 0.01f);
+        Assert.Equal(race.PointerInitialPosition.X, g.Require("PointerSelf").Transform.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void TheOpponentTakesNothingOfThePlayersAndItsFinishLosesTheRace()
+    {
+        using var home = EnterRace(3, coins: 20000);
+        var g = home.Game;
+        var afterFee = g.Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1);
+        Assert.Equal(18000, afterFee);
+        var opponent = OpponentBody(g);
+        var finish = LevelsManager.FinishOfPlacedLevel()!.Value;
+
+        // The player stands at the start; the opponent rides over the stars, coins and save points to the finish.
+        Assert.True(g.StepUntil(() => GameController.isLevelCompleted, 60));
+        Assert.True(opponent.Transform.Position.X >= finish.X - 1);
+        Assert.Equal(0, GameController.starsCollected);
+        Assert.Equal(0, StarsManager.starCount);
+        Assert.False(GameController.startFromSavePoint);
+        Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
+
+        g.StepSeconds(2.5f);
+        Assert.True(g.Require("MultiPlayerFinish").ActiveInHierarchy);
+        Assert.False(g.Require<MultiPlayerFinish>("MultiPlayerFinish").IsWinner);
+        Assert.Equal("Lost", g.Require("MultiPlayerFinish").Transform.FindDeep("PlayerText")!.Owner.Get<Engine.UI.Text>()!.Content);
+        // The stake stays lost and nothing is paid, the opponent's coin pickups included.
+        Assert.Equal(afterFee, g.Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1));
+        Assert.False(g.Object("Prize")?.ActiveInHierarchy ?? false);
+    }
+
+    [Fact]
+    public void AfterTheStartTheRivalRidesAndIsDrawnWhereItRides()
+    {
+        using var home = EnterRace(3);
+        var g = home.Game;
+        var opponent = OpponentBody(g);
+        var start = opponent.Transform.Position.X;
+        g.Headless.HoldKey(Key.Up);
+        for (int s = 0; s < 4; s++)
+        {
+            g.StepSeconds(1f);
+            Assert.True(opponent.ActiveInHierarchy);
+        }
+        g.Headless.ReleaseKey(Key.Up);
+        Assert.True(opponent.Transform.Position.X > start + 10);
+        // It is drawn where it rides: its meshes follow its body along the track.
+        var frame = opponent.Transform.Parent!.Owner.GetAllInChildren<MeshRenderer>(false).First(r => r.Enabled);
+        Assert.InRange(frame.Transform.Position.X, opponent.Transform.Position.X - 2, opponent.Transform.Position.X + 2);
+    }
+}
