@@ -72,6 +72,7 @@ switch (cmd)
                     }
                     if (Environment.GetEnvironmentVariable("RIDE_TIME0") != null) typeof(Mudguard.Engine.GameTime).GetProperty("Time")!.SetValue(null, 0f);
                     if (Environment.GetEnvironmentVariable("RIDE_DICE") != null) Mudguard.Engine.Dice.Seed(1);
+                    if (Environment.GetEnvironmentVariable("RIDE_STATICS") != null) { GameStatics.Reset(); SelectWorld_ZT.selectedWorld = world; }
                     h.Load(InGameNewScene.SceneName);
                     if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
                     {
