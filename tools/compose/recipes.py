@@ -18,7 +18,7 @@ VIEWS = {3: 'longview', 4: 'capture', 5: 'longview'}
 
 # Levels laid out again with another draw, without crates, after the ride search found no clean
 # ride through their first draw: (world, level) -> how many times.
-REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1, (1, 10): 1, (1, 13): 1, (1, 14): 3, (1, 12): 1, (1, 15): 1, (3, 8): 1, (3, 10): 1, (4, 12): 1, (1, 3): 2, (2, 8): 1, (4, 3): 1}
+REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1, (1, 10): 1, (1, 13): 1, (1, 14): 3, (1, 12): 1, (1, 15): 1, (3, 8): 1, (3, 10): 1, (4, 12): 1, (1, 3): 3, (3, 7): 1, (2, 8): 1, (4, 3): 1}
 
 def level(world, n):
     bump = REROLL.get((world, n), 0)
@@ -29,7 +29,7 @@ def level(world, n):
     strength = lambda i: min(1.0, k0 + 0.55 * (n - 1) / 14 + 0.1 * rnd.random())   # ... and level by level
     if world == 1 and n <= 3:
         # the first levels teach the throttle and the lean: kickers, then hills, then small crates
-        pool = ['kicker', 'hill', 'crates'][:n + 0]
+        pool = ['kicker', 'hill', 'crates'][:n + 0] if bump < 3 else ['kicker', 'hill', 'stepup']
         return [(pool[(i + bump) % len(pool)], 0.1 + 0.1 * n - 0.05 * bump) for i in range(count + 4)]
     new = NEW[world]
     older = [f for w in range(1, world) for f in NEW[w]] if world > 1 else []
