@@ -18,7 +18,7 @@ VIEWS = {3: 'longview', 4: 'capture', 5: 'longview'}
 
 # Levels laid out again with another draw, without crates, after the ride search found no clean
 # ride through their first draw: (world, level) -> how many times.
-REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1, (1, 10): 1, (1, 13): 1, (1, 14): 3, (1, 12): 1, (1, 15): 1, (3, 8): 1, (3, 10): 1, (4, 12): 1, (1, 3): 3, (3, 7): 1, (2, 8): 1, (4, 3): 1}
+REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1, (1, 10): 1, (1, 13): 1, (1, 14): 3, (1, 12): 1, (1, 15): 1, (3, 8): 1, (3, 10): 1, (4, 12): 1, (1, 3): 3, (3, 7): 1, (3, 3): 1, (2, 8): 1, (4, 3): 1}
 
 def level(world, n):
     bump = REROLL.get((world, n), 0)

@@ -44,7 +44,7 @@ public class ProgressionRunTests
                 Assert.Equal(3, StarsManager.starCount);
                 Assert.True(game.StepUntil(() => game.Object("NextButton") is { ActiveInHierarchy: true }, 6), $"{name}: no Next on the complete panel");
                 before = loads;
-                home.TapUi(n < BuiltInLevels.PerWorld ? "NextButton" : "HomeButton");
+                home.TapIn("LevelComplete", n < BuiltInLevels.PerWorld ? "NextButton" : "HomeButton");
             }
             Assert.True(game.StepUntil(() => game.Scene == MainMenuScene.SceneName && QN_Menu.Obj != null, 15));
             game.StepSeconds(1f);
