@@ -48,8 +48,9 @@ public class ProgressionRunTests
                 before = loads;
                 home.TapIn("LevelComplete", n < BuiltInLevels.PerWorld ? "NextButton" : "HomeButton");
             }
-            Assert.True(game.StepUntil(() => game.Scene == MainMenuScene.SceneName && QN_Menu.Obj != null, 15));
-            game.StepSeconds(1f);
+            Assert.True(game.StepUntil(() => game.Scene == MainMenuScene.SceneName && QN_Menu.Obj.Exists(), 15));
+            // The loading overlay fades before the menu takes taps.
+            game.StepSeconds(3f);
             home.TapUi("PlayButton");
             game.StepSeconds(1f);
             Assert.Equal(new string('3', 15), s.GetString(StoreManager.LevelStarsData[w - 1], ""));
