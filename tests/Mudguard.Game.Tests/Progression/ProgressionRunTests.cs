@@ -1,4 +1,5 @@
 using Mudguard.Engine;
+using Mudguard.Engine.UI;
 using Mudguard.Game.Tests.Home;
 using Mudguard.Game.Tests.Tracks;
 
@@ -11,9 +12,7 @@ namespace Mudguard.Game.Tests.Progression;
 [Collection("Runtime")]
 public class ProgressionRunTests
 {
-    // World 1's fifteen rides replay along this road; back home, the worlds view does not yet count
-    // the stored stars in this run (world 2 stays locked with 0 counted), which is still to be found.
-    [Fact(Skip = "back home after world 1 the worlds view counts 0 stars; not yet found why")]
+    [Fact]
     public void FromANewPlayersSettingsTheRidesCompleteAllSeventyFiveLevelsAndOpenTheWorldsByStars()
     {
         using var game = new GameHarness();
@@ -49,12 +48,17 @@ public class ProgressionRunTests
                 home.TapIn("LevelComplete", n < BuiltInLevels.PerWorld ? "NextButton" : "HomeButton");
             }
             Assert.True(game.StepUntil(() => game.Scene == MainMenuScene.SceneName && QN_Menu.Obj.Exists(), 15));
-            // The loading overlay fades before the menu takes taps.
+            // The loading overlay fades before the menu takes taps. The menu's play answers 3 s after
+            // its page opens, a frame or two after the scene shows: a tap at 3 s flat is lost, and
+            // the worlds view never opens to count the stars.
             game.StepSeconds(3f);
+            Assert.True(game.StepUntil(() => game.Require("PlayButton").Get<Button>()!.Interactable, 5), "play never answers back home");
             home.TapUi("PlayButton");
+            Assert.True(QN_Menu.Obj!.isWorldSelection, "the worlds view did not open back home");
             game.StepSeconds(1f);
             Assert.Equal(new string('3', 15), s.GetString(StoreManager.LevelStarsData[w - 1], ""));
             Assert.Equal(15, s.GetInt(StoreManager.LevelsData[w - 1], 0));
+            Assert.Equal(45 * w, QN_Menu.AllStarCount);
         }
 
         Assert.Equal(225, QN_Menu.AllStarCount);
