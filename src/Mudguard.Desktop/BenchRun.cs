@@ -16,7 +16,7 @@ internal sealed class BenchRun
     /// <summary>Riding frames left out at the start (uploads), then measured.</summary>
     const int RideWarmup = 60, RideFrames = 600;
 
-    readonly List<(string name, double ms)> phases = new();
+    readonly List<(string name, double ms, double peakMb)> phases = new();
     readonly List<double> rideMs = new();
     readonly Stopwatch frameWatch = new();
     int homeFrames, rideFrames;
@@ -31,7 +31,7 @@ internal sealed class BenchRun
     public bool Riding { get; private set; }
     public bool Done { get; private set; }
 
-    public void Mark(string phase) => phases.Add((phase, SinceStart));
+    public void Mark(string phase) => phases.Add((phase, SinceStart, PeakMegabytes()));
 
     /// <summary>Before the frame: holds the throttle on the ride.</summary>
     public void BeforeFrame(InputState input)
@@ -63,7 +63,7 @@ internal sealed class BenchRun
         {
             Riding = true;
             // Started on the ride itself (--scene), there was no menu to time it from.
-            if (rideAskedAt > 0) phases.Add(("menu to first riding frame", SinceStart - rideAskedAt));
+            if (rideAskedAt > 0) phases.Add(("menu to first riding frame", SinceStart - rideAskedAt, PeakMegabytes()));
             else Mark($"first {scene} frame");
             return;
         }
@@ -85,7 +85,7 @@ internal sealed class BenchRun
     {
         var lines = new List<string>();
         lines.Add($"bench pictures on the card      {textures.count,8}  ({textures.bytes / 1048576.0:F0} MB)");
-        foreach (var (name, ms) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms");
+        foreach (var (name, ms, peak) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms  (peak memory so far {peak:F0} MB)");
         if (rideMs.Count > 0)
         {
             var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtRideStart).TotalMilliseconds / rideMs.Count;

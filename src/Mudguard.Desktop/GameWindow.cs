@@ -76,10 +76,7 @@ internal sealed class GameWindow : IDisposable
 
         textures = new TextureCache(blendMipLevels: !Driver.Software);
         meshes = new MeshCache();
-        // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
         scene = new SceneRenderer(textures, meshes, fonts);
         screen = new ScreenDrawer(textures, fonts);
@@ -106,6 +103,7 @@ internal sealed class GameWindow : IDisposable
         bench?.Mark($"{runtime.Scenes.ActiveName} built");
 
         var stats = new FrameStats();
+        var settler = new MemorySettler();
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !Runtime.Current.QuitRequested)
         {
@@ -136,6 +134,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.EndDrawing();
             stats.Lap();
             log?.Flush();
+            settler.AfterFrame(rt.Scenes.ActiveName);
             if (bench != null)
             {
                 bench.AfterFrame(rt, scene.DrawCalls, scene.Vertices);

@@ -6,8 +6,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // The music takes a while to make: start on it while the window opens.
-        _ = Mudguard.Game.Sounds.WarmUp();
+        // The music takes a while to make: start on it while the window opens, on two threads so
+        // the clips' working buffers do not all stand at once.
+        _ = Mudguard.Game.Sounds.WarmUp(threads: 2);
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
         Mudguard.Game.Addresses.Register();
         var dataFolder = DataFolder.Resolve(args);

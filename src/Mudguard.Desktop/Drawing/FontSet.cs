@@ -5,25 +5,37 @@ namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
 /// The bundled DejaVu faces rasterised at a few sizes; text is drawn from the nearest size at or
-/// above the one asked for, so small text stays crisp and large text stays smooth.
+/// above the one asked for, so small text stays crisp and large text stays smooth. A size is
+/// rasterised when first asked for (the large ones are tens of megabytes of atlas), and only its
+/// atlas is kept: the glyphs' own pictures are let go once they are in it.
 /// </summary>
-internal sealed class FontSet : IDisposable
+internal sealed unsafe class FontSet : IDisposable
 {
     static readonly int[] sizes = { 16, 24, 36, 56, 96 };
-    readonly Font[] regular, bold;
+    readonly Font?[] regular = new Font?[sizes.Length], bold = new Font?[sizes.Length];
+    readonly string regularPath, boldPath;
+    readonly int[] codepoints = Codepoints();
 
     public FontSet(string folder)
     {
-        var codepoints = Codepoints();
-        regular = sizes.Select(s => Load(Path.Combine(folder, "DejaVuSans.ttf"), s, codepoints)).ToArray();
-        bold = sizes.Select(s => Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), s, codepoints)).ToArray();
+        regularPath = Path.Combine(folder, "DejaVuSans.ttf");
+        boldPath = Path.Combine(folder, "DejaVuSans-Bold.ttf");
+        foreach (var path in new[] { regularPath, boldPath })
+            if (!File.Exists(path)) throw new FileNotFoundException($"font missing: {path}");
     }
 
-    static Font Load(string path, int size, int[] codepoints)
+    Font Load(string path, int size)
     {
-        if (!File.Exists(path)) throw new FileNotFoundException($"font missing: {path}");
+        // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var f = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        for (int i = 0; i < f.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(f.Glyphs[i].Image);
+            f.Glyphs[i].Image = default;
+        }
         return f;
     }
 
@@ -41,9 +53,9 @@ internal sealed class FontSet : IDisposable
     public Font For(float size, bool isBold)
     {
         var set = isBold ? bold : regular;
-        for (int i = 0; i < sizes.Length; i++)
-            if (sizes[i] >= size * 0.95f) return set[i];
-        return set[^1];
+        int i = 0;
+        while (i < sizes.Length - 1 && sizes[i] < size * 0.95f) i++;
+        return set[i] ??= Load(isBold ? boldPath : regularPath, sizes[i]);
     }
 
     public float Measure(string text, float size, bool isBold = false)
@@ -54,6 +66,7 @@ internal sealed class FontSet : IDisposable
 
     public void Dispose()
     {
-        foreach (var f in regular.Concat(bold)) Raylib.UnloadFont(f);
+        foreach (var f in regular.Concat(bold))
+            if (f is { } loaded) Raylib.UnloadFont(loaded);
     }
 }

@@ -61,8 +61,13 @@ public static partial class Sounds
     /// <summary>The clip, made on first use (the music loops take a few tenths of a second).</summary>
     public static AudioClip Get(string name) => Find(name).Clip.Value;
 
-    /// <summary>Makes every clip on worker threads, so no scene waits for its sounds later.</summary>
-    public static Task WarmUp() => Task.Run(() => Parallel.ForEach(catalogue, e => _ = e.Clip.Value));
+    /// <summary>
+    /// Makes every clip on worker threads, so no scene waits for its sounds later; at most
+    /// <paramref name="threads"/> at once (each clip's working buffers are megabytes).
+    /// </summary>
+    public static Task WarmUp(int threads = -1) => Task.Run(() =>
+        Parallel.ForEach(catalogue.OrderByDescending(e => e.Name.StartsWith("music_")), // the longest first
+            new ParallelOptions { MaxDegreeOfParallelism = threads }, e => _ = e.Clip.Value));
 
     /// <summary>A fresh copy, bypassing the cache (tests check that it comes out the same).</summary>
     internal static AudioClip MakeAgain(string name) => Find(name).Make();
