@@ -37,6 +37,9 @@ internal sealed class CallScheduler
 
     public void Clear() => entries.Clear();
 
+    /// <summary>Pending calls keep their remaining delay when the clock is set back.</summary>
+    public void Rebase(float by) { foreach (var e in entries) e.Due -= by; }
+
     public void Run()
     {
         var now = GameTime.Time;

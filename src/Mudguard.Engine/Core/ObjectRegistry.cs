@@ -6,6 +6,12 @@ internal sealed class ObjectRegistry
     readonly Runtime rt;
     readonly List<SceneObject> all = new();
     readonly List<(SceneObject? obj, Component? comp, float due)> delayed = new();
+
+    /// <summary>Delayed destroys keep their remaining delay when the clock is set back.</summary>
+    internal void RebaseDelayed(float by)
+    {
+        for (int i = 0; i < delayed.Count; i++) delayed[i] = (delayed[i].obj, delayed[i].comp, delayed[i].due - by);
+    }
     readonly List<SceneObject> queuedObjects = new();
     readonly List<Component> queuedComponents = new();
     long serial;

@@ -26,6 +26,7 @@ sealed class SecondsWait : Wait
     public SecondsWait(float s, bool real) { seconds = s; this.real = real; }
     internal override void Begin() => until = (real ? GameTime.UnscaledTime : GameTime.Time) + seconds;
     internal override bool Done => (real ? GameTime.UnscaledTime : GameTime.Time) >= until;
+    internal void Rebase(float by) { if (!real) until -= by; }
 }
 
 sealed class ConditionWait : Wait
@@ -76,6 +77,12 @@ internal sealed class RoutineRunner
     readonly List<Routine> running = new();
 
     public int Count => running.Count;
+
+    /// <summary>Game-time waits in progress keep their remaining time when the clock is set back.</summary>
+    public void Rebase(float by)
+    {
+        foreach (var r in running) if (r.Current is SecondsWait w) w.Rebase(by);
+    }
 
     public Routine Start(Component owner, IEnumerator body)
     {

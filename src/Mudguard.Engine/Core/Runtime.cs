@@ -113,6 +113,24 @@ public sealed class Runtime
         RunHooks(FramePhase.SceneUnload);
         Objects.DestroySceneObjects();
         Lifecycle.Compact();
+        RestartGameClock();
+    }
+
+    /// <summary>
+    /// Each scene starts its game clock at 0; what outlives the load (calls, waits, delayed destroys
+    /// of kept objects) keeps its remaining time. A scene then runs the same, to the last bit of
+    /// its float timings, however long the game ran before it.
+    /// </summary>
+    void RestartGameClock()
+    {
+        var by = GameTime.Time;
+        if (by == 0) return;
+        GameTime.Time = 0;
+        GameTime.PhysicsTime = 0;
+        physicsAccumulator = 0;
+        Calls.Rebase(by);
+        Routines.Rebase(by);
+        Objects.RebaseDelayed(by);
     }
 
     /// <summary>Runs one frame of <paramref name="realSeconds"/> of real time.</summary>

@@ -210,6 +210,7 @@ public sealed partial class Physics2DWorld
     public void Flush()
     {
         if (!pending || Solver.IsLocked) return;
+        Renew();
         pending = false;
         for (int i = 0; i < bodyQueue.Count; i++)
         {

@@ -12,7 +12,9 @@ namespace Mudguard.Engine;
 /// </summary>
 public sealed partial class Physics2DWorld
 {
-    internal readonly World Solver;
+    internal World Solver { get; private set; }
+    // The solver has stepped since it was made; an emptied world then gets a fresh one (see Renew).
+    bool stepped;
     readonly ContactTracker2D contacts;
     readonly List<BodyHost> writeOrder = new();
     Vector2 gravity = new(0f, -9.81f);
@@ -20,10 +22,31 @@ public sealed partial class Physics2DWorld
 
     public Physics2DWorld()
     {
-        Solver = new World(gravity.ToSolver());
         contacts = new ContactTracker2D(this);
-        Solver.ContactManager.BeginContact = contacts.OnSolverBegin;
+        Solver = NewSolver();
         for (int i = 0; i < 32; i++) layerRows[i] = ~0u;
+    }
+
+    World NewSolver()
+    {
+        var w = new World(gravity.ToSolver());
+        w.ContactManager.BeginContact = contacts.OnSolverBegin;
+        return w;
+    }
+
+    /// <summary>
+    /// Once every body has left (a scene was unloaded), the next bodies go into a fresh solver: its
+    /// pair and island order no longer carries the earlier scene's history, so a scene rides the same
+    /// however many scenes came before it.
+    /// </summary>
+    void Renew()
+    {
+        // The world's own anchor for joints held to a fixed point does not count.
+        var others = Solver.BodyList.Count - (ground != null && ground.World == Solver ? 1 : 0);
+        if (!stepped || Solver.IsLocked || others > 0 || Solver.JointList.Count > 0) return;
+        Solver = NewSolver();
+        ground = null;
+        stepped = false;
     }
 
     // The frame's slots (see FrameSchedule); Step is the World2D slot.
@@ -71,6 +94,7 @@ public sealed partial class Physics2DWorld
             AutoClearForces = true,
         };
         Solver.Step(dt, ref it);
+        stepped = true;
         foreach (var rb in bodies) EndMove(rb, rb.Host!.Body);
         WriteBack();
         StepCount++;

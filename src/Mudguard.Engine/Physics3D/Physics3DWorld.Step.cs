@@ -53,6 +53,7 @@ public sealed partial class Physics3DWorld
             foreach (var wh in wheels) wh.ApplyPending();
             foreach (var jt in joints) jt.BeforeSubStep(SubStep);
             J.Step(SubStep, false);
+            stepped = true;
             foreach (var b in bodies)
             {
                 if (b.IsKinematic || !b.J!.IsActive) continue;

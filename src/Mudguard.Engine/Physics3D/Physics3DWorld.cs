@@ -18,7 +18,9 @@ public sealed partial class Physics3DWorld
     /// <summary>A kinematic body moved further than this in one step is placed, not swept.</summary>
     public const float KinematicTeleportDistance = 2f;
 
-    internal readonly World J;
+    internal World J { get; private set; }
+    // The solver has stepped since it was made; an emptied world then gets a fresh one (see Renew).
+    bool stepped;
     readonly Runtime runtime;
     readonly List<Body3D> bodies = new();
     readonly List<Body3D> writeOrder = new();
@@ -39,17 +41,34 @@ public sealed partial class Physics3DWorld
     public Physics3DWorld()
     {
         runtime = Runtime.Current;
-        J = new World
-        {
-            Gravity = new JVector(0, -9.81f, 0),
-            SolveMode = SolveMode.Deterministic,
-        };
         Layers = new LayerMatrix3D();
         Layers.Changed += () => { foreach (var c in colliders) { c.StructureDirty = true; MarkDirty(c); } };
-        J.BroadPhaseFilter = new PairFilter(Layers);
+        J = NewSolver(new JVector(0, -9.81f, 0), null);
         contacts = new ContactTracker3D(this);
         pointer = new PointerDispatcher3D(this);
         Runtime.StaticsReset += OnStaticsReset;
+    }
+
+    World NewSolver(JVector gravity, (int, int)? iterations)
+    {
+        var w = new World { Gravity = gravity, SolveMode = SolveMode.Deterministic };
+        if (iterations is { } it) w.SolverIterations = it;
+        w.BroadPhaseFilter = new PairFilter(Layers);
+        return w;
+    }
+
+    /// <summary>
+    /// Once every body, collider, joint and wheel has left (a scene was unloaded), the next ones go
+    /// into a fresh solver: its pair and island order no longer carries the earlier scene's history,
+    /// so a scene rides the same however many scenes came before it.
+    /// </summary>
+    void Renew()
+    {
+        if (!stepped || disposed || bodies.Count > 0 || colliders.Count > 0 || joints.Count > 0 || wheels.Count > 0) return;
+        var old = J;
+        J = NewSolver(old.Gravity, old.SolverIterations);
+        old.Dispose();
+        stepped = false;
     }
 
     /// <summary>The world of the running engine, made on first use.</summary>
@@ -101,6 +120,7 @@ public sealed partial class Physics3DWorld
     internal void AddBody(Body3D b)
     {
         if (b.J != null) return;
+        Renew();
         b.World = this;
         if (b.Sequence == 0) b.Sequence = NextSerial();
         var jb = J.CreateRigidBody();
@@ -181,6 +201,7 @@ public sealed partial class Physics3DWorld
     internal void AddCollider(Collider3D c)
     {
         if (c.World == this && c.Registered) return;
+        Renew();
         c.World = this;
         c.Registered = true;
         if (c.Sequence == 0) c.Sequence = NextSerial();

@@ -49,7 +49,7 @@ public sealed class TrackLabCScene : SceneBuilder
 
     static void Templates(string path, Vector3 at) => Runtime.Current.Templates.Create(path, at);
 
-    static void Planks(float x)
+    internal static void Planks(float x)
     {
         var blast = TrackLooks.Blast("PlankBlast", Palette.Sand);
         for (var i = 0; i < 2; i++)
@@ -70,7 +70,7 @@ public sealed class TrackLabCScene : SceneBuilder
         }
     }
 
-    static void GapFiller(float x)
+    internal static void GapFiller(float x)
     {
         var filler = new SceneObject("GapFiller");
         filler.Transform.Position = new Vector3(x + 2, -3.5f, 0);
@@ -89,7 +89,7 @@ public sealed class TrackLabCScene : SceneBuilder
         TrackLooks.Sign("GapSign", new Vector3(x - 8, 0, Back), Palette.Yellow);
     }
 
-    static void SlidingStep(float x)
+    internal static void SlidingStep(float x)
     {
         var s = new SceneObject("SlidingStep") { Tag = TrackFill.StillTag };
         s.Transform.Position = new Vector3(x, 0.15f, 0);
@@ -99,7 +99,7 @@ public sealed class TrackLabCScene : SceneBuilder
         st.objectToMove = s; st.xPos = 4;
     }
 
-    static void Lift(float x)
+    internal static void Lift(float x)
     {
         var holder = new SceneObject("LiftShaft");
         holder.Transform.Position = new Vector3(x + 2, 0, 0);
@@ -113,7 +113,7 @@ public sealed class TrackLabCScene : SceneBuilder
         l.Posi = "y"; l.EndVal = 2.75f; l.time = 2f; l.delay = 0.3f;
     }
 
-    static void BurstWall(float x)
+    internal static void BurstWall(float x)
     {
         var wall = new SceneObject("BrickWall");
         for (var row = 0; row < 6; row++)
@@ -134,7 +134,7 @@ public sealed class TrackLabCScene : SceneBuilder
         e.blastobj = wall.Transform; e.blasteffect = TrackLooks.Blast("BrickDust", Palette.Rock);
     }
 
-    static void ComingBackCrate(float x)
+    internal static void ComingBackCrate(float x)
     {
         var c = new SceneObject("ComingBackCrate");
         c.Transform.Position = new Vector3(x, 7, Back);
@@ -144,7 +144,7 @@ public sealed class TrackLabCScene : SceneBuilder
         c.Add<createcubes>();
     }
 
-    static void Loops(float x)
+    internal static void Loops(float x)
     {
         var bob = Spot("Bobber", x, 1.5f, TrackLooks.Paint(Palette.Teal), new Vector3(2, 0.3f, 1));
         bob.Add<Ping>().Value = 3f;
@@ -192,7 +192,7 @@ public sealed class TrackLabCScene : SceneBuilder
         Templates("OBJECTS/AnimType2", new Vector3(x + 68, 1.5f, Back));
     }
 
-    static void PunchBox(float x)
+    internal static void PunchBox(float x)
     {
         var box = Spot("PunchBox", x, 1.5f, TrackLooks.Iron(), new Vector3(1.5f, 1.5f, 1.5f));
         box.Transform.EulerAngles = new Vector3(0, 90, 0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mudguard.Engine;
+using Mudguard.Game.Looks;
 
 namespace Mudguard.Game;
 
@@ -11,6 +12,8 @@ public class LevelsManager : Component
 
     /// <summary>Template paths of the levels of world 1, level n at index n-1.</summary>
     public string[] levels_w1 = Array.Empty<string>();
+    /// <summary>The same for worlds 2 to 5.</summary>
+    public string[] levels_w2 = Array.Empty<string>(), levels_w3 = Array.Empty<string>(), levels_w4 = Array.Empty<string>(), levels_w5 = Array.Empty<string>();
     SceneObject? gob;
 
     /// <summary>The placed level.</summary>
@@ -28,15 +31,28 @@ public class LevelsManager : Component
             PlaceTrack(RaceTrack(SelectWorld_ZT.selectedWorld));
             return;
         }
-        // Outside the race worlds (a race rig on world 1) the stored level is ridden, as for a level.
-        if (SelectWorld_ZT.selectedWorld != 1 && !Menu_Zentar.IsMultiPlayer) return;
-        if (levelToLoad < 1 || levelToLoad > levels_w1.Length)
+        // Every world places its own track (outside the race worlds a race rides the stored level too).
+        var list = LevelsOf(SelectWorld_ZT.selectedWorld);
+        if (levelToLoad < 1 || levelToLoad > list.Length)
         {
-            Log.Warn("no built-in level " + levelToLoad);
+            Log.Warn("no built-in level " + levelToLoad + " in world " + SelectWorld_ZT.selectedWorld);
             return;
         }
-        PlaceTrack(levels_w1[levelToLoad - 1]);
+        // The pieces that fall with a random push fall the same way on every ride of a level.
+        Dice.Seed(1000 * SelectWorld_ZT.selectedWorld + levelToLoad);
+        PlaceTrack(list[levelToLoad - 1]);
     }
+
+    /// <summary>The level templates of a world; none outside worlds 1 to 5.</summary>
+    public string[] LevelsOf(int world) => world switch
+    {
+        1 => levels_w1,
+        2 => levels_w2,
+        3 => levels_w3,
+        4 => levels_w4,
+        5 => levels_w5,
+        _ => Array.Empty<string>(),
+    };
 
     /// <summary>The template path of level <paramref name="level"/> of world <paramref name="world"/>.</summary>
     public static string TrackPath(int world, int level) => "LEVELS/World" + world + "/Level" + level;
@@ -66,6 +82,9 @@ public class LevelsManager : Component
     {
         PlacedPath = path;
         gob = path == null ? null : Runtime.Current.Templates.Load(path)?.Create();
+        // The ground takes the world's texture.
+        if (gob != null && SceneObject.FindFirst<changeTexture>() is { } look)
+            look.changeAllTextures = look.changeAllTextures.Concat(WorldLooks.Retextured(gob)).ToArray();
     }
 
     /// <summary>The template path of the placed track.</summary>

@@ -109,17 +109,18 @@ public partial class GameController
         else if (lvlCompleteScriptRef.Exists()) lvlCompleteScriptRef!.Send("Open");
     }
 
-    /// <summary>Completing the highest unlocked level pays 2000 coins and opens the next one.</summary>
+    /// <summary>
+    /// Completing the highest unlocked level pays 2000 coins and opens the next one. Each world
+    /// counts its levels under its own key (<see cref="PlayerPrefManager.LevelsUnlockedOf"/>), so
+    /// riding a later world never lowers world 1's count.
+    /// </summary>
     public void UnlockNextLevel()
     {
         var world = SelectWorld_ZT.selectedWorld;
-        var u = PlayerPrefManager.getIntVal(PlayerPrefManager.levelsUnlocked, 1);
-        if (world == 1) CreateLevelButtons_ZT.totalLevelsInGame = CreateLevelButtons_ZT.totalLevelsInGameW1;
-        else if (world == 2)
-        {
-            u = PlayerPrefManager.getIntVal(PlayerPrefManager.levels_Wb_Unlocked, 1);
-            CreateLevelButtons_ZT.totalLevelsInGame = CreateLevelButtons_ZT.totalLevelsInGameW2;
-        }
+        var key = PlayerPrefManager.LevelsUnlockedOf(world);
+        var u = PlayerPrefManager.getIntVal(key, 1);
+        if (world == 2) CreateLevelButtons_ZT.totalLevelsInGame = CreateLevelButtons_ZT.totalLevelsInGameW2;
+        else if (world is >= 1 and <= BuiltInLevels.Worlds) CreateLevelButtons_ZT.totalLevelsInGame = CreateLevelButtons_ZT.totalLevelsInGameW1;
 
         var daily = DailyChallangePage_ZT.isDailyChalLevelPlaying;
         if (u == LevelSelection_Zentar.SelectedLevel && u < CreateLevelButtons_ZT.totalLevelsInGame && !daily)
@@ -130,8 +131,7 @@ public partial class GameController
             u += 1;
         }
         Log.Info("lvl unlocked " + u);
-        PlayerPrefManager.setIntVal(PlayerPrefManager.levelsUnlocked, u);
-        if (world == 2) PlayerPrefManager.setIntVal(PlayerPrefManager.levels_Wb_Unlocked, u);
+        PlayerPrefManager.setIntVal(key, u);
         if (daily) WonedReward = "1000";
     }
 

@@ -8,6 +8,19 @@ public static class PlayerPrefManager
     public static readonly string levelsUnlocked = StoredKeys.LevelsUnlockedZt;
     public static readonly string levels_Wa_Unlocked = StoredKeys.LevelsUnlockedWa;
     public static readonly string levels_Wb_Unlocked = StoredKeys.LevelsUnlockedWb;
+    public static readonly string levels_Wc_Unlocked = StoredKeys.LevelsUnlockedWc;
+    public static readonly string levels_Wd_Unlocked = StoredKeys.LevelsUnlockedWd;
+    public static readonly string levels_We_Unlocked = StoredKeys.LevelsUnlockedWe;
+
+    /// <summary>The highest unlocked built-in level of each world is kept under its own key.</summary>
+    public static string LevelsUnlockedOf(int world) => world switch
+    {
+        2 => levels_Wb_Unlocked,
+        3 => levels_Wc_Unlocked,
+        4 => levels_Wd_Unlocked,
+        5 => levels_We_Unlocked,
+        _ => levelsUnlocked,
+    };
     public static readonly string bikesUnlocked = StoredKeys.BikesUnlocked;
     public static readonly string shirtsUnlocked = StoredKeys.ShirtsUnlocked;
     public static readonly string pantsUnlocked = StoredKeys.PantsUnlocked;

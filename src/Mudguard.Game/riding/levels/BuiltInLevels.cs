@@ -1,81 +1,92 @@
+using System.Reflection;
 using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
 /// <summary>
-/// The levels of world 1 as level texts (see <see cref="LevelLayout"/>), registered as templates
-/// at "LEVELS/World1/Level" + n. A new level is one more text here.
+/// The built-in levels of the five worlds: one level text each (see <see cref="LevelLayout"/>),
+/// kept with the other levels of its world in "tracks/World{w}.txt" ("== n" opens level n), and
+/// its recorded ride in "tracks/World{w}.rides" ("n tape" a line). Level n of world w is the
+/// template "LEVELS/World{w}/Level{n}". A new level is one more text.
 /// </summary>
 public static class BuiltInLevels
 {
-    public static string PathOf(int level) => "LEVELS/World1/Level" + level;
+    public const int Worlds = 5, PerWorld = 15;
+
+    public static string PathOf(int level) => PathOf(1, level);
+    public static string PathOf(int world, int level) => $"LEVELS/World{world}/Level{level}";
 
     /// <summary>Where every level's bike starts.</summary>
     public static readonly System.Numerics.Vector3 Start = new(0, 0.42f, 0);
 
-    public static readonly string[] World1 =
-    {
-        // 1: a flat warm-up with two kickers.
-        """
-        ground -30 240 0
-        star 1 28 1.2
-        coin 42 1.5
-        ramp 60 68 0 1.2
-        star 2 90 1.2
-        save 110 0
-        coin 128 1.5
-        ramp 150 160 0 1.8
-        star 3 182 1.2
-        finish 215 0
-        """,
-        // 2: up onto a ledge, down again and over a gap.
-        """
-        ground -30 70 0
-        star 1 35 1.2
-        slope 70 86 0 3
-        ground 86 120 3
-        coin 104 4.5
-        slope 120 132 3 0
-        ground 132 172 0
-        save 140 0
-        star 2 152 1.2
-        ramp 161 172 0 1.6
-        ground 172 178 -4
-        ground 178 270 0
-        mark 196 1.2
-        star 3 215 1.2
-        finish 250 0
-        """,
-        // 3: bombs to jump, a ledge and a last gap.
-        """
-        ground -30 300 0
-        star 1 30 1.2
-        ramp 55 65 0 1.6
-        bomb 72 0
-        coin 90 1.5
-        save 105 0
-        slope 120 132 0 2.5
-        ground 132 160 2.5
-        star 2 146 3.7
-        slope 160 170 2.5 0
-        ramp 190 200 0 1.6
-        bomb 207 0
-        star 3 232 1.2
-        finish 270 0
-        """,
-    };
+    static readonly string[][] texts = Enumerable.Range(1, Worlds).Select(w => Sections(Resource($"World{w}.txt"))).ToArray();
+    static readonly Dictionary<int, string>[] rides = Enumerable.Range(1, Worlds).Select(w => Rides(Resource($"World{w}.rides"))).ToArray();
 
-    public static LevelLayout Layout(int level) => LevelLayout.Parse("Level" + level, World1[level - 1]);
+    /// <summary>The level texts of world 1, level n at index n-1.</summary>
+    public static string[] World1 => texts[0];
 
-    public static string[] Paths => Enumerable.Range(1, World1.Length).Select(PathOf).ToArray();
+    public static string[] World(int world) => texts[world - 1];
+
+    public static LevelLayout Layout(int level) => Layout(1, level);
+    /// <summary>The level's layout; its placed copy is named "Level" + n in every world.</summary>
+    public static LevelLayout Layout(int world, int level) => LevelLayout.Parse("Level" + level, texts[world - 1][level - 1]);
+
+    /// <summary>"World 2 level 7", for messages.</summary>
+    public static string NameOf(int world, int level) => $"World {world} level {level}";
+
+    /// <summary>The recorded ride of a level; an empty tape when none is kept.</summary>
+    public static RideTape Ride(int world, int level) =>
+        rides[world - 1].TryGetValue(level, out var t) ? RideTape.Parse(t) : new RideTape();
+
+    public static string[] Paths => PathsOf(1);
+    public static string[] PathsOf(int world) => Enumerable.Range(1, texts[world - 1].Length).Select(n => PathOf(world, n)).ToArray();
 
     public static void Register(Runtime runtime)
     {
-        for (int n = 1; n <= World1.Length; n++)
-        {
-            var level = n;
-            runtime.Templates.Register(PathOf(level), () => LevelBuilder.Build(Layout(level)));
-        }
+        for (int w = 1; w <= Worlds; w++)
+            for (int n = 1; n <= texts[w - 1].Length; n++)
+            {
+                var (world, level) = (w, n);
+                runtime.Templates.Register(PathOf(world, level), () => LevelBuilder.Build(Layout(world, level), world));
+            }
         LevelProps.Register(runtime);
+    }
+
+    static string Resource(string name)
+    {
+        using var s = typeof(BuiltInLevels).Assembly.GetManifestResourceStream("tracks/" + name);
+        if (s == null) return "";
+        using var r = new StreamReader(s);
+        return r.ReadToEnd();
+    }
+
+    /// <summary>The texts after each "== n" line, in order.</summary>
+    static string[] Sections(string all)
+    {
+        var list = new List<string>();
+        System.Text.StringBuilder? cur = null;
+        foreach (var line in all.Replace("\r", "").Split('\n'))
+        {
+            if (line.StartsWith("==", StringComparison.Ordinal))
+            {
+                if (cur != null) list.Add(cur.ToString());
+                cur = new System.Text.StringBuilder();
+                continue;
+            }
+            cur?.Append(line).Append('\n');
+        }
+        if (cur != null) list.Add(cur.ToString());
+        return list.ToArray();
+    }
+
+    static Dictionary<int, string> Rides(string all)
+    {
+        var d = new Dictionary<int, string>();
+        foreach (var line in all.Replace("\r", "").Split('\n'))
+        {
+            var w = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+            if (w.Length == 2 && int.TryParse(w[0], out var n)) d[n] = w[1].Trim();
+        }
+        return d;
     }
 }

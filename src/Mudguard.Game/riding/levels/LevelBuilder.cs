@@ -7,15 +7,21 @@ namespace Mudguard.Game;
 /// <summary>Builds a level template from its layout: the track slabs, then the pieces on it.</summary>
 public static class LevelBuilder
 {
-    /// <summary>How far down the ground slabs reach.</summary>
+    /// <summary>How far down the ground slabs reach (ground below it reaches 2 further down than its top).</summary>
     public const float Floor = -6f;
 
-    public static SceneObject Build(LevelLayout layout)
+    /// <summary>The level's objects under one root; with a world (1 to 5) also that world's backdrop.</summary>
+    public static SceneObject Build(LevelLayout layout, int world = 0)
     {
         var root = new SceneObject(layout.Name);
         foreach (var p in layout.Pieces)
         {
             var a = p.Args;
+            if (p.Kind == "piece")
+            {
+                TrackPieceCatalog.Place(p, root.Transform);
+                continue;
+            }
             var piece = p.Kind switch
             {
                 "ground" => Slab("Ground", a[0], a[1], a[2], a[2]),
@@ -32,6 +38,7 @@ public static class LevelBuilder
             };
             piece.Transform.SetParent(root.Transform);
         }
+        if (world is >= 1 and <= BuiltInLevels.Worlds) WorldLooks.Backdrop(world, layout.FinishX, root.Transform);
         return root;
     }
 
@@ -47,7 +54,9 @@ public static class LevelBuilder
         var o = new SceneObject(name);
         o.Transform.Position = new Vector3(x0, 0, 0);
         var len = x1 - x0;
-        var outline = new[] { new Vector2(0, Floor), new Vector2(len, Floor), new Vector2(len, y1), new Vector2(0, y0) };
+        // Ground deep down reaches further down still, so its top stays its top.
+        var floor = MathF.Min(Floor, MathF.Min(y0, y1) - 2f);
+        var outline = new[] { new Vector2(0, floor), new Vector2(len, floor), new Vector2(len, y1), new Vector2(0, y0) };
         o.Add<PolygonCollider2D>().Points = outline;
         o.Add<ConvexMeshCollider3D>().SetPoints(outline.SelectMany(p => new[] { new Vector3(p, -RideTrack.Depth / 2), new Vector3(p, RideTrack.Depth / 2) }));
         o.AddMesh(LevelLooks.Prism(outline, RideTrack.Depth), LevelLooks.Dirt(len / 4f));

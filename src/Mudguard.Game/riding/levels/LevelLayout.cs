@@ -2,15 +2,30 @@ using System.Globalization;
 
 namespace Mudguard.Game;
 
-/// <summary>One line of a level text: a kind and its numbers.</summary>
-public sealed record LevelPiece(string Kind, float[] Args, int Line);
+/// <summary>
+/// One line of a level text: a kind, its numbers, and for a track piece its name and settings
+/// ("key=value": a size, a look, or a component's field as "Component.field").
+/// </summary>
+public sealed record LevelPiece(string Kind, float[] Args, int Line)
+{
+    /// <summary>The track piece's name, for the kind "piece".</summary>
+    public string Name { get; init; } = "";
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = LevelLayout.NoSettings;
+
+    public float Setting(string key, float fallback) =>
+        Settings.TryGetValue(key, out var v) && float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : fallback;
+}
 
 /// <summary>
-/// A built-in level as text, one piece a line ("kind n n ..."), '#' starts a comment. Numbers use
-/// the invariant culture, so a level reads the same on every machine.
+/// A built-in level as text, one piece a line ("kind n n ... key=value ..."), '#' starts a comment.
+/// "piece NAME x y key=value ..." places any track piece of <see cref="TrackPieceCatalog"/> (or
+/// any template by its path) by name, with its size and the settings of its components. Numbers
+/// use the invariant culture, so a level reads the same on every machine.
 /// </summary>
 public sealed class LevelLayout
 {
+    public static readonly IReadOnlyDictionary<string, string> NoSettings = new Dictionary<string, string>();
+
     /// <summary>Each kind with the numbers it takes.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> Kinds = new Dictionary<string, string[]>
     {
@@ -24,6 +39,7 @@ public sealed class LevelLayout
         ["save"] = new[] { "x", "bottom" },
         ["bomb"] = new[] { "x", "bottom" },
         ["finish"] = new[] { "x", "bottom" },
+        ["piece"] = new[] { "name", "x", "y" },
     };
 
     public string Name { get; }
@@ -32,6 +48,9 @@ public sealed class LevelLayout
     LevelLayout(string name, List<LevelPiece> pieces) { Name = name; Pieces = pieces; }
 
     public IEnumerable<LevelPiece> Of(string kind) => Pieces.Where(p => p.Kind == kind);
+
+    /// <summary>Where the finish line stands.</summary>
+    public float FinishX => Of("finish").First().Args[0];
 
     /// <exception cref="FormatException">An unknown kind, a wrong count of numbers, or no finish.</exception>
     public static LevelLayout Parse(string name, string text)
@@ -43,18 +62,31 @@ public sealed class LevelLayout
             var line = lines[i];
             var hash = line.IndexOf('#');
             if (hash >= 0) line = line[..hash];
-            var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length == 0) continue;
-            var kind = words[0].ToLowerInvariant();
+            var all = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (all.Length == 0) continue;
+            var where = $"{name} line {i + 1}";
+            var kind = all[0].ToLowerInvariant();
             if (!Kinds.TryGetValue(kind, out var names))
-                throw new FormatException($"{name} line {i + 1}: unknown piece '{words[0]}'");
-            if (words.Length - 1 != names.Length)
-                throw new FormatException($"{name} line {i + 1}: {kind} takes {string.Join(" ", names)}");
-            var args = new float[names.Length];
+                throw new FormatException($"{where}: unknown piece '{all[0]}'");
+            var words = all.Skip(1).Where(w => !w.Contains('=')).ToArray();
+            var settings = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var w in all.Skip(1).Where(w => w.Contains('=')))
+            {
+                var eq = w.IndexOf('=');
+                if (eq == 0 || eq == w.Length - 1) throw new FormatException($"{where}: '{w}' is not key=value");
+                settings[w[..eq]] = w[(eq + 1)..];
+            }
+            if (words.Length != names.Length)
+                throw new FormatException($"{where}: {kind} takes {string.Join(" ", names)}");
+            var pieceName = kind == "piece" ? words[0] : "";
+            var numbers = kind == "piece" ? words[1..] : words;
+            if (kind == "piece" && !TrackPieceCatalog.Knows(pieceName))
+                throw new FormatException($"{where}: no track piece named '{pieceName}'");
+            var args = new float[numbers.Length];
             for (int k = 0; k < args.Length; k++)
-                if (!float.TryParse(words[k + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out args[k]))
-                    throw new FormatException($"{name} line {i + 1}: '{words[k + 1]}' is not a number");
-            pieces.Add(new LevelPiece(kind, args, i + 1));
+                if (!float.TryParse(numbers[k], NumberStyles.Float, CultureInfo.InvariantCulture, out args[k]))
+                    throw new FormatException($"{where}: '{numbers[k]}' is not a number");
+            pieces.Add(new LevelPiece(kind, args, i + 1) { Name = pieceName, Settings = settings });
         }
         if (!pieces.Any(p => p.Kind == "finish")) throw new FormatException($"{name}: a level needs a finish");
         return new LevelLayout(name, pieces);

@@ -22,7 +22,14 @@ public sealed class InGameNewScene : SceneBuilder
         Camera();
         Sun();
 
-        new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths;
+        var levels = new SceneObject("LevelsManager");
+        levels.Add<changeTexture>();
+        var lm = levels.Add<LevelsManager>();
+        lm.levels_w1 = BuiltInLevels.PathsOf(1);
+        lm.levels_w2 = BuiltInLevels.PathsOf(2);
+        lm.levels_w3 = BuiltInLevels.PathsOf(3);
+        lm.levels_w4 = BuiltInLevels.PathsOf(4);
+        lm.levels_w5 = BuiltInLevels.PathsOf(5);
         Effects();
         var hud = LevelHud.Build();
         // A race names its world: its track is not the stored level's.
@@ -36,6 +43,7 @@ public sealed class InGameNewScene : SceneBuilder
         gc.particles = hud.Glows;
         var panels = LevelPanels.AddTo(gc);
         run.Add<LevelRestartKey>();
+        run.Add<FallBelowGround>();
         var back = run.Add<RideBackKey>();
         back.pause = panels.Pause;
         back.pauseButton = panels.Hud?.Transform.FindDeep("PauseButton")?.Owner;
@@ -79,5 +87,5 @@ public sealed class InGameNewScene : SceneBuilder
         RideStage.Sun();
     }
 
-    static void Sky() => Skies.Evening(30, 160);
+    static void Sky() => WorldLooks.Sky(SelectWorld_ZT.selectedWorld);
 }

@@ -28,10 +28,10 @@ public static class LevelLooks
     public static Texture? WorldTexture(string name) => name switch
     {
         "WorldTexture_1" => TextureMaker.Dirt(),
-        "WorldTexture_2" => TextureMaker.Grass(),
-        "WorldTexture_3" => TextureMaker.Noise(Palette.Sand, Palette.Dirt, 128, 7),
-        "WorldTexture_4" => TextureMaker.Noise(Palette.Rock, Palette.SteelDark, 128, 8),
-        "WorldTexture_5" => TextureMaker.Noise(Palette.White, Palette.Steel, 128, 9),
+        "WorldTexture_2" => TextureMaker.Noise(Palette.Sand, Color.Hex("#c8a060"), 128, 7),
+        "WorldTexture_3" => TextureMaker.Noise(Palette.Rock, Palette.SteelDark, 128, 8),
+        "WorldTexture_4" => TextureMaker.Noise(Color.Hex("#b0603a"), Color.Hex("#6a3020"), 128, 9),
+        "WorldTexture_5" => TextureMaker.Noise(Palette.MudDark, Palette.Mud, 128, 10),
         _ => null,
     };
 

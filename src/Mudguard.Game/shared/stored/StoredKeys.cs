@@ -22,6 +22,10 @@ public static class StoredKeys
     public static readonly StoredInt LevelsUnlockedWa = new("levelsUnlocked_WA");
     /// <summary>Open levels of world 2.</summary>
     public static readonly StoredInt LevelsUnlockedWb = new("levelsUnlocked_WB");
+    /// <summary>Open levels of worlds 3, 4 and 5, counted like world 2's.</summary>
+    public static readonly StoredInt LevelsUnlockedWc = new("levelsUnlocked_WC");
+    public static readonly StoredInt LevelsUnlockedWd = new("levelsUnlocked_WD");
+    public static readonly StoredInt LevelsUnlockedWe = new("levelsUnlocked_WE");
     public static readonly StoredInt TotalScore = new("totalScore_ZT");
     public static readonly StoredInt LevelCash = new("levelCashWin_ZT");
     /// <summary>Per world (1 to 5 at index 0 to 4): open levels and each level's stars.</summary>

@@ -46,7 +46,7 @@ public class ClockAndLayoutTests
                 Assert.NotEmpty(l.Of("save"));
                 Assert.Contains(l.Of("ground"), p => p.Args[0] <= BuiltInLevels.Start.X && p.Args[1] > BuiltInLevels.Start.X);
             }
-            Assert.Equal(1.6f, BuiltInLevels.Layout(3).Of("ramp").First().Args[3]);
+            Assert.Equal(1.6f, LevelLayout.Parse("Test", "ramp 0 8 0 1.6\nfinish 5 0").Of("ramp").First().Args[3]);
         });
     }
 

@@ -66,13 +66,14 @@ public class LevelOutcomeTests
     }
 
     [Fact]
-    public void InWorldTwoTheUnlockCountsItsOwnKeyAndIsStoredUnderBoth()
+    public void InWorldTwoTheUnlockCountsItsOwnKeyAndLeavesWorldOnesCount()
     {
+        // World 1 has 9 levels open; riding world 2 must not bring that down to world 2's count.
         using var run = new Run(2, 2, 9, world: 2);
         run.S.SetInt(PlayerPrefManager.levels_Wb_Unlocked, 2);
         run.Finish();
         Assert.Equal(3, run.S.GetInt(PlayerPrefManager.levels_Wb_Unlocked, 0));
-        Assert.Equal(3, run.S.GetInt(PlayerPrefManager.levelsUnlocked, 0));
+        Assert.Equal(9, run.S.GetInt(PlayerPrefManager.levelsUnlocked, 0));
         Assert.Equal(2000, run.Coins);
     }
 

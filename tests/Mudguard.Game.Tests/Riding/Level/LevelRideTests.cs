@@ -25,7 +25,7 @@ public class LevelRideTests
         Assert.Equal(400, s.GetInt(PlayerPrefManager.totalScore, 0));
         Assert.Equal(400, s.GetInt(GameController.TotalMoneyKey, 0));
         Assert.Equal(2, s.GetInt(PlayerPrefManager.levelsUnlocked, 0));
-        Assert.Equal(StoreManager.StartCoins + 2 * GainCoinScript.Worth + GameController.UnlockReward, s.GetInt(PlayerPrefManager.totalCoinsHave, 0));
+        Assert.Equal(StoreManager.StartCoins + BuiltInLevels.Layout(1).Of("coin").Count() * GainCoinScript.Worth + GameController.UnlockReward, s.GetInt(PlayerPrefManager.totalCoinsHave, 0));
         Assert.Equal("2000", GameController.WonedReward);
         Assert.Equal(0, fails);
         Assert.StartsWith("0:1", r.Game.Require<Engine.UI.Text>("TimerText").Content);
@@ -39,8 +39,7 @@ public class LevelRideTests
 
     [Theory]
     [InlineData(2)]
-    [InlineData(3)]
-    public void EveryBuiltInLevelCanBeRiddenToItsFinish(int level)
+    public void TheFirstLevelsCanBeRiddenToTheirFinishAtHeldThrottle(int level)
     {
         using var r = LevelFixtures.Level(level);
         Assert.NotNull(r.Game.Object($"Level{level}(Clone)"));
@@ -48,6 +47,17 @@ public class LevelRideTests
         Assert.True(GameController.isLevelCompleted, $"level {level}: stopped at x {r.Position.X}, holded {r.Bike.holded}");
         Assert.Equal(3, StarsManager.starCount);
         Assert.Equal(GameController.levelscores[level], r.Game.Settings.GetInt(GameController.TotalMoneyKey, 0));
+    }
+
+    public static IEnumerable<object[]> LaterLevels() => Enumerable.Range(4, BuiltInLevels.World1.Length - 3).Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(LaterLevels))]
+    public void FromLevelFourOnAHeldThrottleDoesNotFinish(int level)
+    {
+        using var r = LevelFixtures.Level(level);
+        LevelFixtures.RideOut(r, 90f);
+        Assert.False(GameController.isLevelCompleted, $"level {level} finished at held throttle");
     }
 
     const string WallAfterSavePoint = """

@@ -46,7 +46,7 @@ public class LevelsManagerTests
     }
 
     [Theory]
-    [InlineData(2, 1)]  // another world places nothing
+    [InlineData(6, 1)]  // no such world
     [InlineData(1, 0)]  // no such level
     [InlineData(1, 99)]
     public void OutsideWorldOneOrBeyondTheListNothingIsPlaced(int world, int stored)

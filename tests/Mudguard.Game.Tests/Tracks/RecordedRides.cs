@@ -1,0 +1,48 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.Tests.Tracks;
+
+/// <summary>Replays a level's recorded ride in the level scene, one set of controls a frame, as the keys would hold them.</summary>
+public static class RecordedRides
+{
+    /// <summary>Rides the tape from the first frame of the level scene; true once the finish is reached.</summary>
+    public static bool Replay(GameHarness g, RideTape tape)
+    {
+        var h = g.Headless;
+        for (int i = 0; i < tape.Length + 50; i++)
+        {
+            var c = tape[i];
+            h.Do(s => RideKeys.Press(s, c));
+            h.Step();
+            if (GameController.isLevelCompleted) break;
+            if (RBike.obj is not { } bike || bike.HasCrashed) break;
+        }
+        h.Do(s => RideKeys.Press(s, 0));
+        return GameController.isLevelCompleted;
+    }
+
+    /// <summary>
+    /// Loads level <paramref name="level"/> of <paramref name="world"/> (its text replaced when one is given),
+    /// replays its ride and fails, naming the level, unless it finishes with all three stars and no crash.
+    /// </summary>
+    public static void AssertClean(int world, int level, string? text = null)
+    {
+        using var g = new GameHarness();
+        var fails = 0;
+        GameController.levelFailEvent += () => fails++;
+        if (text != null)
+            g.Runtime.Templates.Register(BuiltInLevels.PathOf(world, level), () => LevelBuilder.Build(LevelLayout.Parse("Level" + level, text), world));
+        SelectWorld_ZT.selectedWorld = world;
+        g.Settings.SetInt(GameController.SelectedLevelKey, level);
+        g.Load(InGameNewScene.SceneName);
+        var name = BuiltInLevels.NameOf(world, level);
+        var tape = BuiltInLevels.Ride(world, level);
+        Assert.True(tape.Length > 0, $"{name} has no recorded ride");
+        var finished = Replay(g, tape);
+        var bike = RBike.obj;
+        Assert.True(finished, $"{name}: the recorded ride does not finish (stopped at x {bike?.Transform.Position.X:0.0}{(bike?.HasCrashed == true ? ", crashed" : "")})");
+        Assert.False(bike!.HasCrashed, $"{name}: crashed");
+        Assert.True(StarsManager.starCount == 3, $"{name}: {StarsManager.starCount} of 3 stars picked up");
+        Assert.Equal(0, fails);
+    }
+}
