@@ -8,18 +8,26 @@ namespace Mudguard.Tools.TidyLayout;
 /// </summary>
 public static class Program
 {
-    /// <summary>Where types are split; those with a root namespace also get namespaces that follow folders.</summary>
-    static readonly SourceProject[] Projects =
-    [
-        new("src/Mudguard.Engine", "Mudguard.Engine"),
-        new("src/Mudguard.Game", "Mudguard.Game"),
-        new("tests/Mudguard.Engine.Tests", "Mudguard.Engine.Tests"),
-        new("tests/Mudguard.Game.Tests", "Mudguard.Game.Tests"),
-        new("src/Mudguard.Desktop", null),
-        new("tests/SettingsKillProbe", null),
-        new("bench/Mudguard.Bench", null),
-        new("tools/TidyLayout", null),
-    ];
+    /// <summary>The projects whose namespaces follow their folders; every other project is only split.</summary>
+    static readonly Dictionary<string, string> RootNamespaces = new(StringComparer.Ordinal)
+    {
+        ["src/Mudguard.Engine"] = "Mudguard.Engine",
+        ["src/Mudguard.Game"] = "Mudguard.Game",
+        ["tests/Mudguard.Engine.Tests"] = "Mudguard.Engine.Tests",
+        ["tests/Mudguard.Game.Tests"] = "Mudguard.Game.Tests",
+    };
+
+    /// <summary>Every project folder (one holding a .csproj) under src, tests, bench and tools, so a new tool is never missed.</summary>
+    static SourceProject[] Projects(string repo) =>
+        new[] { "src", "tests", "bench", "tools" }
+            .Select(top => Path.Combine(repo, top))
+            .Where(Directory.Exists)
+            .SelectMany(Directory.EnumerateDirectories)
+            .Where(d => Directory.EnumerateFiles(d, "*.csproj").Any())
+            .Select(d => Path.GetRelativePath(repo, d).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal)
+            .Select(f => new SourceProject(f, RootNamespaces.GetValueOrDefault(f)))
+            .ToArray();
 
     public static int Main(string[] args)
     {
@@ -32,7 +40,7 @@ public static class Program
         }
         var clock = Stopwatch.StartNew();
         var log = new MoveLog(repo, check);
-        var sources = new SourceSet(repo, Projects, log);
+        var sources = new SourceSet(repo, Projects(repo), log);
         new TypeSplitter(sources, log).Run();
         new NamespaceFixer(sources, log).Run();
         if (!check) sources.Save();

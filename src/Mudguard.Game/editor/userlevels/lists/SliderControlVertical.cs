@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mudguard.Engine;
+using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
 namespace Mudguard.Game;
@@ -52,6 +53,7 @@ public class SliderControlVertical : Component
     {
         if (subscribed) return;
         KeffJsonListParser.topLevelsReadyEvent += checkDataReadyForTiles;
+        OnlineLevelList.listFailedEvent += ListFailed;
         subscribed = true;
     }
 
@@ -59,6 +61,7 @@ public class SliderControlVertical : Component
     {
         if (!subscribed) return;
         KeffJsonListParser.topLevelsReadyEvent -= checkDataReadyForTiles;
+        OnlineLevelList.listFailedEvent -= ListFailed;
         subscribed = false;
     }
 
@@ -85,6 +88,18 @@ public class SliderControlVertical : Component
         }
         createTiles(currentSlectedTab);
         if (loadingAnim.Exists()) loadingAnim!.SetActive(false);
+    }
+
+    /// <summary>No list is coming: the waiting line says so instead of waiting on for ever.</summary>
+    void ListFailed()
+    {
+        if (KeffJsonListParser.AllUserLevelsList.Count >= 2 || !loadingAnim.Exists()) return;
+        if (loadingAnim!.Get<ScreenText>() is { } line) line.Content = NoData;
+        else
+        {
+            loadingAnim.SetActive(false);
+            SetError(NoData);
+        }
     }
 
     public void createTiles(int num)

@@ -91,6 +91,8 @@ public static class OlderUserLevelsPage
 
         var online = new SceneObject("sliderVertical", page);
         var list = online.Add<SliderControlVertical>();
+        // The page asks the level server itself when it first opens; its waiting line hears the answer.
+        online.Add<OnlineLevelList>();
         var rows = new SceneObject("OnlineRows", online.Transform);
         rows.Add<OlderRowsScroller>();
         list.sliderpage = rows;
