@@ -2,9 +2,14 @@ using System.Diagnostics;
 using Mudguard.Engine;
 using Mudguard.Engine.Testing;
 using Mudguard.Game;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Bench;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// `cold SCENE...`: builds scenes in a fresh process one after another and prints how long each

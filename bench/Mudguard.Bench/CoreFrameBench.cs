@@ -5,6 +5,8 @@ using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Core;
+
 /// <summary>One headless frame of 2,000 objects with per-frame components and 200 running tweens.</summary>
 public sealed class CoreFrameBench : IBench
 {

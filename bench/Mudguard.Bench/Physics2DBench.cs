@@ -4,6 +4,9 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+
 /// <summary>One physics step (world step, pose write-back and contact callbacks) of a bike riding a track of 500 static pieces.</summary>
 public sealed class Physics2DBench : IBench
 {

@@ -3,6 +3,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+
 /// <summary>One engine physics step of a 12-body hinged ragdoll and 50 boxes on a ground.</summary>
 public sealed class Physics3DBench : IBench
 {

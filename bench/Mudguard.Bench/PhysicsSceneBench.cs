@@ -4,6 +4,8 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Physics2D;
+
 /// <summary>
 /// One engine physics step of both worlds together: the 2D bike on 500 static track pieces,
 /// a 12-body ragdoll on hinges and 50 dynamic pieces in 3D.

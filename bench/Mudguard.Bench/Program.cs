@@ -3,17 +3,6 @@ using System.Reflection;
 
 namespace Mudguard.Bench;
 
-/// <summary>A measured case: set up once, then one call of <see cref="Run"/> is one sample.</summary>
-public interface IBench
-{
-    string Name { get; }
-    void Setup();
-    void Run();
-    int Samples => 300;
-    /// <summary>Warm-up runs; tiered compilation needs a while before timings settle.</summary>
-    int Warmup => 1500;
-}
-
 public static class Program
 {
     public static int Main(string[] args)
@@ -25,7 +14,7 @@ public static class Program
             .Select(t => (IBench)Activator.CreateInstance(t)!)
             .Where(b => b.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .OrderBy(b => b.Name);
-        Mudguard.Engine.Log.Quiet = true;
+        Mudguard.Engine.Core.Log.Quiet = true;
         foreach (var b in benches)
         {
             b.Setup();

@@ -4,6 +4,12 @@ using Mudguard.Game;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// One frame with one physics step of the "RideTest" scene at full throttle: the 2D bike with its
 /// wheel joints, ground rays and controls, the hidden ragdoll pinned to it, the 3D parts that ride

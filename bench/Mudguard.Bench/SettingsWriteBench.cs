@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Bench;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+
 /// <summary>One settings change with a file of a typical size (~60 keys): the cost of writing at once on every change.</summary>
 public sealed class SettingsWriteBench : IBench
 {

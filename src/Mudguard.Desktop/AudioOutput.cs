@@ -3,6 +3,9 @@ using Raylib_cs;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// Feeds the engine's mixer to the sound device through one float stereo stream, refilled from
 /// the main loop each frame. With no sound device the mixer keeps its own silent clock, so

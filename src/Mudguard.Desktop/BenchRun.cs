@@ -3,6 +3,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+
 /// <summary>
 /// The --bench run: times the start-up phases from process start to the first frame of the home
 /// scene, then rides level 1 with the throttle held, frames uncapped at a fixed game step, and

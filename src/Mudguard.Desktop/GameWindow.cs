@@ -4,6 +4,11 @@ using Raylib_cs;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+
 /// <summary>The window and its frame loop: input in, one engine frame, the 3D view, the screen layer.</summary>
 internal sealed class GameWindow : IDisposable
 {

@@ -5,6 +5,8 @@ using Raylib_cs;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Input;
+
 /// <summary>Copies the window's keyboard and mouse into the engine's input, once per frame.</summary>
 internal static class InputPump
 {

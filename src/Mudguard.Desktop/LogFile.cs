@@ -2,6 +2,8 @@ using Mudguard.Engine;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// The log of one run, "mudguard.log" in the data folder (the run before is kept as "mudguard.log.1").
 /// The terminal shows only warnings and errors unless --verbose.

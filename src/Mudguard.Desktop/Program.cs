@@ -2,15 +2,18 @@ using Mudguard.Engine;
 
 namespace Mudguard.Desktop;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Settings;
+
 public static class Program
 {
     public static int Main(string[] args)
     {
         // The music takes a while to make: start on it while the window opens, on two threads so
         // the clips' working buffers do not all stand at once.
-        _ = Mudguard.Game.Sounds.WarmUp(threads: 2);
+        _ = Mudguard.Game.shared.looks.Sounds.WarmUp(threads: 2);
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
-        Mudguard.Game.Addresses.Register();
+        Mudguard.Game.shared.Addresses.Register();
         var dataFolder = DataFolder.Resolve(args);
         GameConfig.LoadFromFolder(dataFolder);
         args = GameConfig.ApplyCommandLine(args);

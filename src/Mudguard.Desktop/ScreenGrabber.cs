@@ -1,8 +1,10 @@
 using Mudguard.Engine;
 using Raylib_cs;
-using Color = Mudguard.Engine.Color;
+using Color = Mudguard.Engine.Presentation.Color;
 
 namespace Mudguard.Desktop;
+
+using Mudguard.Engine.Pictures;
 
 /// <summary>
 /// Keeps the frame just drawn when the game has asked for one, and serves screen reads from it, so a

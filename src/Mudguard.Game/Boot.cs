@@ -2,6 +2,23 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.scenes;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_level.scenes;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.texture_menus.scenes;
+
 /// <summary>What the game hands the engine at start: its scenes in build order and its templates.</summary>
 public static class Boot
 {
@@ -12,8 +29,8 @@ public static class Boot
         new SplashScene(),
         new LoadingScene(),
         new MainMenuScene(),
-        new Looks.ShowRoom(),
-        new Looks.BikeShowcase(),
+        new demos.ShowRoom(),
+        new demos.BikeShowcase(),
         new AdsDemoScene(),
         new WidgetsDemoScene(),
         new RideTestScene(),

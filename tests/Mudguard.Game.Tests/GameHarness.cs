@@ -3,6 +3,10 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// A whole game without a window: the boot build list (test scenes added after it, never in place of a game scene), a fresh in-memory
 /// settings store, the game's statics reset, the console log captured.
@@ -93,24 +97,5 @@ public sealed class GameHarness : IDisposable
     {
         public override string Name => name;
         public override void Build() => build();
-    }
-}
-
-/// <summary>Runs a block under another current culture and puts the old one back.</summary>
-public static class CultureScope
-{
-    public static void Run(string culture, Action action)
-    {
-        var (old, oldUi) = (System.Globalization.CultureInfo.CurrentCulture, System.Globalization.CultureInfo.CurrentUICulture);
-        try
-        {
-            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
-            action();
-        }
-        finally
-        {
-            System.Globalization.CultureInfo.CurrentCulture = old;
-            System.Globalization.CultureInfo.CurrentUICulture = oldUi;
-        }
     }
 }

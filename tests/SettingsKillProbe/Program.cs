@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.SettingsKillProbe;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+
 /// <summary>
 /// Opens the settings store in the given folder, carries on from the last write it finds, says
 /// "ready" and writes until it is killed.

@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.SettingsKillProbe;
 
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+
 /// <summary>
 /// The writes the probe makes, one key per write in turn, each value carrying its write number,
 /// so whoever reads the file afterwards can tell exactly which state it holds.

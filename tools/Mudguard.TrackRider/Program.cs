@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using Mudguard.Game;
 using Mudguard.TrackRider;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared;
 
 // Finds and checks the recorded rides of the built-in levels over the headless simulation.
 //   search W [N...]   finds a clean ride for each level of world W (all 15 by default) and writes World{W}.rides
@@ -56,8 +61,8 @@ switch (cmd)
         {
             var rides = ReadRides(ridesFile);
             var h = Rollout.Start(world, levels[0], TextOf);
-            object? Solver2() => typeof(Mudguard.Engine.Physics2DWorld).GetProperty("Solver", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics2DWorld.Current);
-            object? Solver3() => typeof(Mudguard.Engine.Physics3DWorld).GetProperty("J", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics3DWorld.Current);
+            object? Solver2() => typeof(Mudguard.Engine.Physics2D.Physics2DWorld).GetProperty("Solver", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics2D.Physics2DWorld.Current);
+            object? Solver3() => typeof(Mudguard.Engine.Physics3D.Physics3DWorld).GetProperty("J", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Mudguard.Engine.Physics3D.Physics3DWorld.Current);
             var (s2, s3) = (Solver2(), Solver3());
             for (int k = 0; k < levels.Length; k++)
             {
@@ -70,8 +75,8 @@ switch (cmd)
                         var sol = (nkast.Aether.Physics2D.Dynamics.World)Solver2()!;
                         Console.WriteLine($"  before load: 2D bodies {sol.BodyList.Count} joints {sol.JointList.Count}");
                     }
-                    if (Environment.GetEnvironmentVariable("RIDE_TIME0") != null) typeof(Mudguard.Engine.GameTime).GetProperty("Time")!.SetValue(null, 0f);
-                    if (Environment.GetEnvironmentVariable("RIDE_DICE") != null) Mudguard.Engine.Dice.Seed(1);
+                    if (Environment.GetEnvironmentVariable("RIDE_TIME0") != null) typeof(Mudguard.Engine.Core.GameTime).GetProperty("Time")!.SetValue(null, 0f);
+                    if (Environment.GetEnvironmentVariable("RIDE_DICE") != null) Mudguard.Engine.Core.Dice.Seed(1);
                     if (Environment.GetEnvironmentVariable("RIDE_STATICS") != null) { GameStatics.Reset(); SelectWorld_ZT.selectedWorld = world; }
                     h.Load(InGameNewScene.SceneName);
                     if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
@@ -80,14 +85,14 @@ switch (cmd)
                         Console.WriteLine($"  after load: 2D bodies {sol.BodyList.Count} joints {sol.JointList.Count}");
                     }
                     if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
-                        foreach (var c in Mudguard.Engine.Physics3DWorld.Current.Colliders.Where(c => c.Owner.Name.Contains("Load") || c.Owner.Transform.Parent == null).Take(5))
+                        foreach (var c in Mudguard.Engine.Physics3D.Physics3DWorld.Current.Colliders.Where(c => c.Owner.Name.Contains("Load") || c.Owner.Transform.Parent == null).Take(5))
                             Console.WriteLine("  3D collider " + c.Owner.Name);
                 }
                 var tape = RideTape.Parse(rides[n]);
 
                 if (Environment.GetEnvironmentVariable("RIDE_LOG3D") != null)
                 {
-                    var w3 = Mudguard.Engine.Physics3DWorld.Current;
+                    var w3 = Mudguard.Engine.Physics3D.Physics3DWorld.Current;
                     var names = w3.Colliders.Select(c => c.Owner.Name).Concat(w3.Bodies.Select(b => "body " + b.Owner.Name)).GroupBy(x => x).Select(g => $"{g.Key}x{g.Count()}");
                     File.WriteAllLines($"/tmp/c3d_{k}.txt", names.OrderBy(x => x));
                 }

@@ -12,7 +12,7 @@ public static class RideSearch
 
     public static RideResult? Find(int world, int level, Func<int, string> textOf, Action<string> log)
     {
-        var layout = Mudguard.Game.LevelLayout.Parse("l", textOf(level));
+        var layout = Mudguard.Game.riding.levels.LevelLayout.Parse("l", textOf(level));
         var stretches = (int)MathF.Ceiling((layout.FinishX + 10) / RiderBot.Stretch) + 1;
         var starStretches = layout.Of("star").Select(p => (int)(p.Args[1] / RiderBot.Stretch)).Distinct().ToArray();
         RideResult Ride(float[] s) => Rollout.Ride(world, level, new RiderBot(s).Decide, 9000, textOf);

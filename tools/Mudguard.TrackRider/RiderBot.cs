@@ -2,6 +2,8 @@ using Mudguard.Game;
 
 namespace Mudguard.TrackRider;
 
+using Mudguard.Game.riding.levels;
+
 /// <summary>
 /// A closed-loop rider: it holds a target speed for each stretch of the track (throttle under it,
 /// brake well over it) and keeps the frame level in the air by leaning against the turn it is

@@ -4,11 +4,13 @@ using Mudguard.Game;
 
 namespace Mudguard.TrackRider;
 
-/// <summary>What one ride of a level came to.</summary>
-public sealed record RideResult(bool Finished, bool Crashed, float MaxX, int Stars, int Steps, RideTape Tape)
-{
-    public bool Clean => Finished && !Crashed && Stars == 3;
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// One headless ride of a built-in level from a fresh runtime, exactly as the replay test rides

@@ -3,6 +3,11 @@ using Mudguard.Engine;
 using Mudguard.Engine.Testing;
 using Mudguard.Game;
 using Mudguard.Tools;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.Tests.TextureLevel;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
 
 // Finds a ride through each older level over the deterministic game: a small rider with a few
 // tuning numbers rides the real level scene headless; the first set of numbers that reaches the

@@ -4,6 +4,9 @@ using Mudguard.Game;
 
 namespace Mudguard.Tools;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.texture_level;
+
 /// <summary>What the search rider sees of the bike in a frame.</summary>
 public readonly struct RideView(Motorcycle_Controller bike, OlderTrack track, bool riding)
 {

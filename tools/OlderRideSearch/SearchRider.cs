@@ -2,6 +2,8 @@ using Mudguard.Game;
 
 namespace Mudguard.Tools;
 
+using Mudguard.Game.texture_level;
+
 /// <summary>A simple rider: a target speed, and leans that hold the frame near level on the ground and in the air.</summary>
 public sealed class SearchRider
 {

@@ -15,12 +15,12 @@ internal static class Gl
     /// <summary>Maps camera space (looking along +z) to the library's eye space (looking along -z).</summary>
     public static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
-    public static RlColor Rl(E.Color c) => new(
+    public static RlColor Rl(E.Presentation.Color c) => new(
         (byte)Math.Clamp(MathF.Round(c.R * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.G * 255f), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.B * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.A * 255f), 0, 255));
 
-    public static Vector3 Rgb(E.Color c) => new(c.R, c.G, c.B);
-    public static Vector4 Rgba(E.Color c) => new(c.R, c.G, c.B, c.A);
+    public static Vector3 Rgb(E.Presentation.Color c) => new(c.R, c.G, c.B);
+    public static Vector4 Rgba(E.Presentation.Color c) => new(c.R, c.G, c.B, c.A);
 
     /// <summary>
     /// System.Numerics matrices act on row vectors; the library's act on column vectors.
@@ -29,7 +29,7 @@ internal static class Gl
     public static Matrix4x4 Rl(Matrix4x4 m) => Matrix4x4.Transpose(m);
 
     /// <summary>Projection into the library's clip space (depth -1..1) for an eye looking along -z.</summary>
-    public static Matrix4x4 Projection(E.Camera cam)
+    public static Matrix4x4 Projection(E.Presentation.Camera cam)
     {
         float n = cam.Near, f = cam.Far, a = cam.Aspect;
         var m = new Matrix4x4();
@@ -41,7 +41,7 @@ internal static class Gl
         }
         else
         {
-            var t = 1f / MathF.Tan(cam.FieldOfView * 0.5f * E.MathX.Deg2Rad);
+            var t = 1f / MathF.Tan(cam.FieldOfView * 0.5f * E.Core.MathX.Deg2Rad);
             m.M11 = t / a; m.M22 = t;
             m.M33 = (f + n) / (n - f); m.M34 = -1f; m.M43 = 2f * f * n / (n - f);
         }
@@ -49,5 +49,5 @@ internal static class Gl
     }
 
     /// <summary>World to the library's eye space.</summary>
-    public static Matrix4x4 View(E.Camera cam) => cam.WorldToCamera * FlipZ;
+    public static Matrix4x4 View(E.Presentation.Camera cam) => cam.WorldToCamera * FlipZ;
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class MeshCache : IDisposable
 {
     sealed class Entry { public List<RlMesh>[] Parts = Array.Empty<List<RlMesh>>(); public int Version; public int LastUsed; }
 
-    readonly Dictionary<E.Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<E.Presentation.Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
     int frame;
 
     public void BeginFrame()
@@ -25,7 +25,7 @@ internal sealed unsafe class MeshCache : IDisposable
     }
 
     /// <summary>The card meshes of one sub-mesh.</summary>
-    public List<RlMesh> Get(E.Mesh mesh, int submesh)
+    public List<RlMesh> Get(E.Presentation.Mesh mesh, int submesh)
     {
         if (!entries.TryGetValue(mesh, out var e)) { e = new Entry { Version = int.MinValue }; entries[mesh] = e; }
         e.LastUsed = frame;
@@ -39,7 +39,7 @@ internal sealed unsafe class MeshCache : IDisposable
         return e.Parts[Math.Clamp(submesh, 0, e.Parts.Length - 1)];
     }
 
-    static List<RlMesh> Upload(E.Mesh m, int[] tris)
+    static List<RlMesh> Upload(E.Presentation.Mesh m, int[] tris)
     {
         var result = new List<RlMesh>();
         var map = new Dictionary<int, int>();
@@ -59,7 +59,7 @@ internal sealed unsafe class MeshCache : IDisposable
         return result;
     }
 
-    static RlMesh Build(E.Mesh m, List<int> verts, List<ushort> idx)
+    static RlMesh Build(E.Presentation.Mesh m, List<int> verts, List<ushort> idx)
     {
         var g = new RlMesh(verts.Count, idx.Count / 3);
         g.AllocVertices(); g.AllocNormals(); g.AllocTexCoords(); g.AllocIndices();

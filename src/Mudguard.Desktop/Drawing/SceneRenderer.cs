@@ -26,20 +26,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly Dictionary<SurfaceFeatures, GpuShader> surfaces = new();
     readonly GpuShader sky = new(ShaderSource.SkyVertex, ShaderSource.SkyFragment, skyUniforms);
     readonly WorldQuads quads;
-    readonly E.Mesh skyQuad = ViewQuad();
+    readonly E.Presentation.Mesh skyQuad = ViewQuad();
     // Kept from frame to frame, so drawing a frame makes no garbage.
     readonly List<Item> opaque = new(), blended = new();
     readonly Vector3[] pointPos = new Vector3[ShaderSource.MaxPointLights], pointColor = new Vector3[ShaderSource.MaxPointLights];
     readonly float[] pointRange = new float[ShaderSource.MaxPointLights];
     int pass, pointCount;
     SurfaceFeatures passFeatures;
-    E.Camera? passCamera;
-    E.RenderSettings? passSettings;
-    E.Light? passSun;
+    E.Presentation.Camera? passCamera;
+    E.Presentation.RenderSettings? passSettings;
+    E.Presentation.Light? passSun;
     Material material;
 
     /// <summary>One renderer to draw, with what it is sorted by.</summary>
-    readonly record struct Item(E.Renderer Renderer, int Queue, int Order, float Depth);
+    readonly record struct Item(E.Presentation.Renderer Renderer, int Queue, int Order, float Depth);
 
     // Opaque: by queue, then near to far so hidden surfaces fail the depth test before any shading.
     static readonly Comparison<Item> nearFirst = (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth.CompareTo(b.Depth);
@@ -62,9 +62,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public int Vertices { get; private set; }
 
     /// <summary>The view's corners, -1..1: the sky is drawn over them.</summary>
-    static E.Mesh ViewQuad()
+    static E.Presentation.Mesh ViewQuad()
     {
-        var m = new E.Mesh("sky quad")
+        var m = new E.Presentation.Mesh("sky quad")
         {
             Vertices = new[] { new Vector3(-1, -1, 0), new Vector3(1, -1, 0), new Vector3(1, 1, 0), new Vector3(-1, 1, 0) },
         };
@@ -75,15 +75,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
     public void NotePictures()
     {
-        foreach (var rd in E.SceneObject.FindAll<E.Renderer>())
+        foreach (var rd in E.Core.SceneObject.FindAll<E.Presentation.Renderer>())
         {
             if (!rd.IsVisible) continue;
             switch (rd)
             {
-                case E.MeshRenderer mr:
+                case E.Presentation.MeshRenderer mr:
                     foreach (var m in mr.SharedMaterials) textures.WillDraw(m?.MainTexture);
                     break;
-                case E.SpriteRenderer sr: textures.WillDraw(sr.Sprite?.Texture); break;
+                case E.Presentation.SpriteRenderer sr: textures.WillDraw(sr.Sprite?.Texture); break;
             }
         }
     }
@@ -92,14 +92,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         DrawCalls = 0;
         Vertices = 0;
-        var settings = E.RenderSettings.Current;
-        var lights = E.Light.All();
-        var renderers = E.SceneObject.FindAll<E.Renderer>();
-        foreach (var cam in E.Camera.All) DrawCamera(cam, settings, lights, renderers);
+        var settings = E.Presentation.RenderSettings.Current;
+        var lights = E.Presentation.Light.All();
+        var renderers = E.Core.SceneObject.FindAll<E.Presentation.Renderer>();
+        foreach (var cam in E.Presentation.Camera.All) DrawCamera(cam, settings, lights, renderers);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    void DrawCamera(E.Camera cam, E.RenderSettings settings, List<E.Light> lights, List<E.Renderer> renderers)
+    void DrawCamera(E.Presentation.Camera cam, E.Presentation.RenderSettings settings, List<E.Presentation.Light> lights, List<E.Presentation.Renderer> renderers)
     {
         var r = cam.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = (int)MathF.Ceiling(r.Width), h = (int)MathF.Ceiling(r.Height);
@@ -119,7 +119,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var rd in renderers)
         {
             if (!rd.IsVisible || !cam.Draws(rd.Owner.Layer)) continue;
-            if (rd is E.MeshRenderer mr)
+            if (rd is E.Presentation.MeshRenderer mr)
             {
                 var bounds = mr.WorldBounds;
                 if (!cam.MightSee(bounds)) continue;
@@ -127,26 +127,26 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (AnyBlended(mr.SharedMaterials)) blended.Add(item);
                 else opaque.Add(item);
             }
-            else blended.Add(new Item(rd, E.Material.TransparentQueue, rd.SortingOrder, Depth(cam, rd.Transform.Position)));
+            else blended.Add(new Item(rd, E.Presentation.Material.TransparentQueue, rd.SortingOrder, Depth(cam, rd.Transform.Position)));
         }
         // One in-place sort of each list, no copies.
         opaque.Sort(nearFirst);
         blended.Sort(farFirst);
 
         Rlgl.SetCullFace(0); // engine front faces wind clockwise on screen: cull the library's "front"
-        foreach (var it in opaque) DrawMesh((E.MeshRenderer)it.Renderer);
+        foreach (var it in opaque) DrawMesh((E.Presentation.MeshRenderer)it.Renderer);
         // After the opaque meshes, at the far plane: only the pixels they left open are shaded.
-        if (cam.ClearFlags == E.CameraClear.Skybox) DrawSky(cam, settings);
+        if (cam.ClearFlags == E.Presentation.CameraClear.Skybox) DrawSky(cam, settings);
 
         Rlgl.DrawRenderBatchActive();
         foreach (var it in blended)
         {
             switch (it.Renderer)
             {
-                case E.MeshRenderer mr: DrawMesh(mr); break;
-                case E.SpriteRenderer sr: quads.Sprite(sr); break;
-                case E.ParticleEmitter pe: quads.Particles(pe, cam); break;
-                case E.TextMesh tm: quads.Text(tm); break;
+                case E.Presentation.MeshRenderer mr: DrawMesh(mr); break;
+                case E.Presentation.SpriteRenderer sr: quads.Sprite(sr); break;
+                case E.Presentation.ParticleEmitter pe: quads.Particles(pe, cam); break;
+                case E.Presentation.TextMesh tm: quads.Text(tm); break;
             }
         }
         quads.Flush();
@@ -156,24 +156,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    static float Depth(E.Camera cam, Vector3 p) => Vector3.Transform(p, cam.WorldToCamera).Z;
+    static float Depth(E.Presentation.Camera cam, Vector3 p) => Vector3.Transform(p, cam.WorldToCamera).Z;
 
-    static bool AnyBlended(E.Material[] mats)
+    static bool AnyBlended(E.Presentation.Material[] mats)
     {
         foreach (var m in mats) if (m.IsBlended) return true;
         return false;
     }
 
-    void Clear(E.Camera cam)
+    void Clear(E.Presentation.Camera cam)
     {
         switch (cam.ClearFlags)
         {
-            case E.CameraClear.Skybox:
-            case E.CameraClear.SolidColor:
+            case E.Presentation.CameraClear.Skybox:
+            case E.Presentation.CameraClear.SolidColor:
                 Rlgl.ClearColor(Gl.Rl(cam.Background).R, Gl.Rl(cam.Background).G, Gl.Rl(cam.Background).B, 255);
                 Rlgl.ClearScreenBuffers();
                 break;
-            case E.CameraClear.DepthOnly:
+            case E.Presentation.CameraClear.DepthOnly:
                 Rlgl.ColorMask(false, false, false, false);
                 Rlgl.ClearScreenBuffers();
                 Rlgl.ColorMask(true, true, true, true);
@@ -181,7 +181,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    static void BeginView(E.Camera cam)
+    static void BeginView(E.Presentation.Camera cam)
     {
         var proj = Gl.Projection(cam);
         var view = Gl.View(cam);
@@ -202,9 +202,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// It lies at the far plane and is drawn after the opaque meshes, so the depth test keeps it to
     /// the pixels nothing covers.
     /// </summary>
-    void DrawSky(E.Camera cam, E.RenderSettings s)
+    void DrawSky(E.Presentation.Camera cam, E.Presentation.RenderSettings s)
     {
-        var useTex = s.Sky == E.SkyKind.Texture && s.SkyTexture != null;
+        var useTex = s.Sky == E.Presentation.SkyKind.Texture && s.SkyTexture != null;
         sky.Set(SkyTop, Gl.Rgb(s.SkyTop));
         sky.Set(SkyHorizon, Gl.Rgb(s.SkyHorizon));
         sky.Set(SkyBottom, Gl.Rgb(s.SkyBottom));
@@ -220,7 +220,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         else
         {
-            var t = MathF.Tan(cam.FieldOfView * 0.5f * E.MathX.Deg2Rad);
+            var t = MathF.Tan(cam.FieldOfView * 0.5f * E.Core.MathX.Deg2Rad);
             var rot = cam.Transform.Rotation;
             right = Vector3.Transform(Vector3.UnitX, rot) * t * cam.Aspect;
             up = Vector3.Transform(Vector3.UnitY, rot) * t;
@@ -243,7 +243,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Takes the camera's lights and fog for this pass; each shader variant gets them when it is first used in it.</summary>
-    void BeginPass(E.Camera cam, E.RenderSettings s, List<E.Light> lights)
+    void BeginPass(E.Presentation.Camera cam, E.Presentation.RenderSettings s, List<E.Presentation.Light> lights)
     {
         pass++;
         passCamera = cam;
@@ -252,8 +252,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         pointCount = 0;
         foreach (var l in lights)
         {
-            if (l.Kind == E.LightKind.Directional) { passSun ??= l; continue; }
-            if (l.Kind != E.LightKind.Point || pointCount >= ShaderSource.MaxPointLights) continue;
+            if (l.Kind == E.Presentation.LightKind.Directional) { passSun ??= l; continue; }
+            if (l.Kind != E.Presentation.LightKind.Point || pointCount >= ShaderSource.MaxPointLights) continue;
             pointPos[pointCount] = l.Transform.Position;
             pointColor[pointCount] = Gl.Rgb(l.Color) * l.Intensity;
             pointRange[pointCount] = MathF.Max(0.01f, l.Range);
@@ -264,14 +264,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (s.Fog)
             passFeatures |= s.FogMode switch
             {
-                E.FogMode.Linear => SurfaceFeatures.FogLinear,
-                E.FogMode.Exponential => SurfaceFeatures.FogExponential,
+                E.Presentation.FogMode.Linear => SurfaceFeatures.FogLinear,
+                E.Presentation.FogMode.Exponential => SurfaceFeatures.FogExponential,
                 _ => SurfaceFeatures.FogExponentialSquared,
             };
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Material m)
+    GpuShader SurfaceFor(E.Presentation.Material m)
     {
         var f = passFeatures;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
@@ -307,7 +307,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws a mesh renderer's sub-meshes; only blended materials leave depth unwritten.</summary>
-    void DrawMesh(E.MeshRenderer mr)
+    void DrawMesh(E.Presentation.MeshRenderer mr)
     {
         var mesh = mr.Mesh!;
         var model = Gl.Rl(mr.Transform.LocalToWorld);

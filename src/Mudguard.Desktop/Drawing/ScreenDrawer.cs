@@ -13,7 +13,7 @@ internal sealed class ScreenDrawer
 {
     readonly TextureCache textures;
     readonly FontSet fonts;
-    readonly Stack<E.Rect> clips = new();
+    readonly Stack<E.Presentation.Rect> clips = new();
 
     public ScreenDrawer(TextureCache textures, FontSet fonts)
     {
@@ -21,7 +21,7 @@ internal sealed class ScreenDrawer
         this.fonts = fonts;
     }
 
-    public void Draw(E.DrawList2D list)
+    public void Draw(E.Presentation.DrawList2D list)
     {
         clips.Clear();
         Rlgl.DisableBackfaceCulling();
@@ -29,11 +29,11 @@ internal sealed class ScreenDrawer
         {
             switch (item)
             {
-                case E.DrawList2D.Quad q: Quad(q); break;
-                case E.DrawList2D.Text t: Text(t); break;
-                case E.DrawList2D.PushClip p: PushClip(p.Screen); break;
-                case E.DrawList2D.PopClip: PopClip(); break;
-                case E.DrawList2D.Polygon p: Polygon(p); break;
+                case E.Presentation.DrawList2D.Quad q: Quad(q); break;
+                case E.Presentation.DrawList2D.Text t: Text(t); break;
+                case E.Presentation.DrawList2D.PushClip p: PushClip(p.Screen); break;
+                case E.Presentation.DrawList2D.PopClip: PopClip(); break;
+                case E.Presentation.DrawList2D.Polygon p: Polygon(p); break;
             }
         }
         if (clips.Count > 0) Raylib.EndScissorMode();
@@ -42,7 +42,7 @@ internal sealed class ScreenDrawer
         Rlgl.EnableBackfaceCulling();
     }
 
-    void Quad(E.DrawList2D.Quad q)
+    void Quad(E.Presentation.DrawList2D.Quad q)
     {
         var r = q.Screen;
         var origin = new Vector2(q.Pivot.X * r.Width, q.Pivot.Y * r.Height);
@@ -60,12 +60,12 @@ internal sealed class ScreenDrawer
         Raylib.DrawTexturePro(tex, src, dest, origin, rot, Gl.Rl(q.Tint));
     }
 
-    void Text(E.DrawList2D.Text t)
+    void Text(E.Presentation.DrawList2D.Text t)
     {
         if (string.IsNullOrEmpty(t.Content) || t.Color.A <= 0) return;
         var r = t.Screen;
-        var lines = E.TextLayout.Wrap(t.Content, t.Size, r.Width, t.Wrap);
-        var lineH = t.Size * E.TextLayout.LineHeight;
+        var lines = E.Presentation.TextLayout.Wrap(t.Content, t.Size, r.Width, t.Wrap);
+        var lineH = t.Size * E.Presentation.TextLayout.LineHeight;
         var blockH = lineH * lines.Count;
         var (hx, vy) = Align(t.Align);
         var top = r.Y + (r.Height - blockH) * vy;
@@ -79,21 +79,21 @@ internal sealed class ScreenDrawer
         }
     }
 
-    static (float h, float v) Align(E.TextAlign a) => a switch
+    static (float h, float v) Align(E.Presentation.TextAlign a) => a switch
     {
-        E.TextAlign.UpperLeft => (0, 0), E.TextAlign.UpperCenter => (0.5f, 0), E.TextAlign.UpperRight => (1, 0),
-        E.TextAlign.MiddleLeft => (0, 0.5f), E.TextAlign.MiddleCenter => (0.5f, 0.5f), E.TextAlign.MiddleRight => (1, 0.5f),
-        E.TextAlign.LowerLeft => (0, 1), E.TextAlign.LowerCenter => (0.5f, 1), _ => (1, 1),
+        E.Presentation.TextAlign.UpperLeft => (0, 0), E.Presentation.TextAlign.UpperCenter => (0.5f, 0), E.Presentation.TextAlign.UpperRight => (1, 0),
+        E.Presentation.TextAlign.MiddleLeft => (0, 0.5f), E.Presentation.TextAlign.MiddleCenter => (0.5f, 0.5f), E.Presentation.TextAlign.MiddleRight => (1, 0.5f),
+        E.Presentation.TextAlign.LowerLeft => (0, 1), E.Presentation.TextAlign.LowerCenter => (0.5f, 1), _ => (1, 1),
     };
 
-    void PushClip(E.Rect r)
+    void PushClip(E.Presentation.Rect r)
     {
         if (clips.Count > 0)
         {
             var c = clips.Peek();
             var x0 = MathF.Max(c.X, r.X); var y0 = MathF.Max(c.Y, r.Y);
             var x1 = MathF.Min(c.XMax, r.XMax); var y1 = MathF.Min(c.YMax, r.YMax);
-            r = E.Rect.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
+            r = E.Presentation.Rect.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
         }
         clips.Push(r);
         Scissor(r);
@@ -107,10 +107,10 @@ internal sealed class ScreenDrawer
         else Raylib.EndScissorMode();
     }
 
-    static void Scissor(E.Rect r)
+    static void Scissor(E.Presentation.Rect r)
         => Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 
-    void Polygon(E.DrawList2D.Polygon p)
+    void Polygon(E.Presentation.DrawList2D.Polygon p)
     {
         if (p.Points.Length < 3) return;
         var tex = textures.Get(p.Texture);
@@ -127,7 +127,7 @@ internal sealed class ScreenDrawer
         Rlgl.SetTexture(0);
     }
 
-    static void Vertex(E.DrawList2D.Polygon p, int i)
+    static void Vertex(E.Presentation.DrawList2D.Polygon p, int i)
     {
         var uv = i < p.Uvs.Length ? p.Uvs[i] : Vector2.Zero;
         Rlgl.TexCoord2f(uv.X, uv.Y);

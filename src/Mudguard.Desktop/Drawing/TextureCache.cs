@@ -13,7 +13,7 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     sealed class Entry { public Texture2D Gpu; public int Version; public int LastUsed; public float ScaleX = 1, ScaleY = 1; }
 
-    readonly Dictionary<E.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<E.Presentation.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     readonly TextureFilter smoothFilter;
     int frame;
 
@@ -34,12 +34,12 @@ internal sealed unsafe class TextureCache : IDisposable
             if (frame - e.LastUsed > 600) { Raylib.UnloadTexture(e.Gpu); entries.Remove(k); }
     }
 
-    public Texture2D Get(E.Texture? t) => t == null ? White : Resolve(t).Gpu;
+    public Texture2D Get(E.Presentation.Texture? t) => t == null ? White : Resolve(t).Gpu;
 
-    readonly List<E.Texture> unpainted = new();
+    readonly List<E.Presentation.Texture> unpainted = new();
 
     /// <summary>Notes a picture this frame will draw, so <see cref="PaintAhead"/> can paint it beforehand.</summary>
-    public void WillDraw(E.Texture? t)
+    public void WillDraw(E.Presentation.Texture? t)
     {
         if (t != null && !t.Painted && !entries.ContainsKey(t)) unpainted.Add(t);
     }
@@ -50,7 +50,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     public void PaintAhead()
     {
-        if (unpainted.Count > 1) Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Texture>(), t => _ = t.Pixels);
+        if (unpainted.Count > 1) Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Presentation.Texture>(), t => _ = t.Pixels);
         unpainted.Clear();
     }
 
@@ -63,9 +63,9 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>Card pixels per engine pixel (a decoded picture may differ from the engine's size).</summary>
-    public (float x, float y) Scale(E.Texture t) { var e = Resolve(t); return (e.ScaleX, e.ScaleY); }
+    public (float x, float y) Scale(E.Presentation.Texture t) { var e = Resolve(t); return (e.ScaleX, e.ScaleY); }
 
-    Entry Resolve(E.Texture t)
+    Entry Resolve(E.Presentation.Texture t)
     {
         if (!entries.TryGetValue(t, out var e)) { e = new Entry { Version = int.MinValue }; entries[t] = e; }
         e.LastUsed = frame;
@@ -73,7 +73,7 @@ internal sealed unsafe class TextureCache : IDisposable
         return e;
     }
 
-    void Upload(E.Texture t, Entry e)
+    void Upload(E.Presentation.Texture t, Entry e)
     {
         var fresh = e.Version == int.MinValue;
         e.Version = t.Version;
@@ -81,7 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             if (!fresh) Raylib.UnloadTexture(e.Gpu);
             var img = Raylib.LoadImageFromMemory(IsJpeg(bytes) ? ".jpg" : ".png", bytes);
-            if (img.Width <= 0) { E.Log.Error($"texture {t.Name}: picture bytes could not be read"); e.Gpu = White; return; }
+            if (img.Width <= 0) { E.Core.Log.Error($"texture {t.Name}: picture bytes could not be read"); e.Gpu = White; return; }
             Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             e.Gpu = Raylib.LoadTextureFromImage(img);
             Raylib.UnloadImage(img);
@@ -118,7 +118,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     static bool IsJpeg(byte[] b) => b.Length > 2 && b[0] == 0xFF && b[1] == 0xD8;
 
-    static byte[] ToBytes(E.Texture t)
+    static byte[] ToBytes(E.Presentation.Texture t)
     {
         var px = t.Pixels;
         var b = new byte[px.Length * 4];

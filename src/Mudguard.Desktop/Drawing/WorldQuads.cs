@@ -9,7 +9,7 @@ internal sealed unsafe class WorldQuads : IDisposable
 {
     readonly TextureCache textures;
     readonly FontSet fonts;
-    readonly E.Texture softDot = SoftDot();
+    readonly E.Presentation.Texture softDot = SoftDot();
     bool additive;
 
     public WorldQuads(TextureCache textures, FontSet fonts)
@@ -19,17 +19,17 @@ internal sealed unsafe class WorldQuads : IDisposable
     }
 
     /// <summary>A round dot fading to clear at its edge: the look of a particle without a picture.</summary>
-    static E.Texture SoftDot()
+    static E.Presentation.Texture SoftDot()
     {
         const int n = 64;
-        var t = new E.Texture("soft dot", n, n) { Repeat = false };
+        var t = new E.Presentation.Texture("soft dot", n, n) { Repeat = false };
         for (int y = 0; y < n; y++)
             for (int x = 0; x < n; x++)
             {
                 var dx = (x + 0.5f) / n * 2 - 1; var dy = (y + 0.5f) / n * 2 - 1;
                 var d = MathF.Sqrt(dx * dx + dy * dy);
                 var a = Math.Clamp(1 - d, 0, 1);
-                t[x, y] = new E.Color(1, 1, 1, a * a * (3 - 2 * a));
+                t[x, y] = new E.Presentation.Color(1, 1, 1, a * a * (3 - 2 * a));
             }
         return t;
     }
@@ -48,7 +48,7 @@ internal sealed unsafe class WorldQuads : IDisposable
         additive = add;
     }
 
-    public void Sprite(E.SpriteRenderer sr)
+    public void Sprite(E.Presentation.SpriteRenderer sr)
     {
         Blend(false);
         Rlgl.DisableBackfaceCulling();
@@ -65,7 +65,7 @@ internal sealed unsafe class WorldQuads : IDisposable
         Quad(tex.Id, P(-0.5f, 0.5f), P(0.5f, 0.5f), P(0.5f, -0.5f), P(-0.5f, -0.5f), u0, v0, u1, v1, Gl.Rl(sr.Color));
     }
 
-    public void Particles(E.ParticleEmitter pe, E.Camera cam)
+    public void Particles(E.Presentation.ParticleEmitter pe, E.Presentation.Camera cam)
     {
         Blend(pe.Additive);
         Rlgl.DisableBackfaceCulling();
@@ -80,7 +80,7 @@ internal sealed unsafe class WorldQuads : IDisposable
             var c = pe.ColorAt(p);
             if (c.A <= 0.002f) continue;
             var half = pe.SizeAt(p) * 0.5f;
-            var a = p.Rotation * E.MathX.Deg2Rad;
+            var a = p.Rotation * E.Core.MathX.Deg2Rad;
             var r = (right * MathF.Cos(a) + up * MathF.Sin(a)) * half;
             var u = (up * MathF.Cos(a) - right * MathF.Sin(a)) * half;
             var pos = pe.WorldPosition(p);
@@ -89,19 +89,19 @@ internal sealed unsafe class WorldQuads : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    public void Text(E.TextMesh tm)
+    public void Text(E.Presentation.TextMesh tm)
     {
         Blend(false);
         Rlgl.DisableBackfaceCulling();
         var font = fonts.For(96, tm.Bold);
         float px = font.BaseSize; // lay out in the font's own pixels, then scale to the world size
         var lines = tm.Lines;
-        var lineH = px * E.TextLayout.LineHeight * (1 + tm.LineSpacing);
+        var lineH = px * E.Presentation.TextLayout.LineHeight * (1 + tm.LineSpacing);
         var widths = lines.Select(l => fonts.Measure(l, px, tm.Bold)).ToArray();
         var blockW = widths.Length == 0 ? 0 : widths.Max();
         var blockH = lineH * lines.Length;
         var (ax, ay) = Anchor(tm.Anchor);
-        var scale = tm.Size / (px * E.TextLayout.LineHeight);
+        var scale = tm.Size / (px * E.Presentation.TextLayout.LineHeight);
         var m = Matrix4x4.CreateScale(scale, -scale, scale) * tm.Transform.LocalToWorld;
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
@@ -117,11 +117,11 @@ internal sealed unsafe class WorldQuads : IDisposable
     }
 
     /// <summary>Fractions of the block's width and height (from its top left) that sit on the object.</summary>
-    static (float x, float y) Anchor(E.TextAlign a) => a switch
+    static (float x, float y) Anchor(E.Presentation.TextAlign a) => a switch
     {
-        E.TextAlign.UpperLeft => (0, 0), E.TextAlign.UpperCenter => (0.5f, 0), E.TextAlign.UpperRight => (1, 0),
-        E.TextAlign.MiddleLeft => (0, 0.5f), E.TextAlign.MiddleCenter => (0.5f, 0.5f), E.TextAlign.MiddleRight => (1, 0.5f),
-        E.TextAlign.LowerLeft => (0, 1), E.TextAlign.LowerCenter => (0.5f, 1), _ => (1, 1),
+        E.Presentation.TextAlign.UpperLeft => (0, 0), E.Presentation.TextAlign.UpperCenter => (0.5f, 0), E.Presentation.TextAlign.UpperRight => (1, 0),
+        E.Presentation.TextAlign.MiddleLeft => (0, 0.5f), E.Presentation.TextAlign.MiddleCenter => (0.5f, 0.5f), E.Presentation.TextAlign.MiddleRight => (1, 0.5f),
+        E.Presentation.TextAlign.LowerLeft => (0, 1), E.Presentation.TextAlign.LowerCenter => (0.5f, 1), _ => (1, 1),
     };
 
     static void Quad(uint tex, Vector3 tl, Vector3 tr, Vector3 br, Vector3 bl, float u0, float v0, float u1, float v1, Raylib_cs.Color c)

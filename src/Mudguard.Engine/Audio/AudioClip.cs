@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Audio;
 
 /// <summary>
 /// A sound held in memory as float samples (-1..1), mono or stereo interleaved, at its own

@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Audio;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The ears of the scene. The game hears every source wherever it stands (no 3D placement),

@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Audio;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Mixes every playing source into stereo float frames at <see cref="SampleRate"/>.

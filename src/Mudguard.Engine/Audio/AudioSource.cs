@@ -1,4 +1,7 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Audio;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Plays a clip on its scene object: loop, pitch, volume, mute, delayed start and one-shots.

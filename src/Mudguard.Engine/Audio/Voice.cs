@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Audio;
 
 /// <summary>One clip being played by a source: the main clip or a one-shot.</summary>
 internal sealed class Voice

@@ -1,6 +1,9 @@
 using System.Globalization;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Config;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// Named text settings of the build (web addresses, ad unit ids, store pages). Each has a default

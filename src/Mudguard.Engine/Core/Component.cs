@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// A part of a scene object that the engine calls through its lifecycle:
@@ -79,11 +79,4 @@ public abstract class Component
     public T? GetInParents<T>() where T : class => Owner.GetInParents<T>();
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Name}";
-}
-
-/// <summary>Which lifecycle methods a component type overrides, found once per type.</summary>
-[Flags]
-internal enum LifecycleMask
-{
-    None = 0, Frame = 1, PhysicsStep = 2, AfterFrame = 4, SceneLoaded = 8,
 }

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>The phases of the frame where systems run, in their order; <see cref="FrameSchedule"/> lists what runs in each.</summary>
 public enum FramePhase

@@ -1,7 +1,14 @@
 using Mudguard.Engine.Devices;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+using Input = Mudguard.Engine.Input.Input;
 
 /// <summary>
 /// The frame's schedule: every phase in the order <see cref="Runtime.Frame"/> runs it, and every

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// A named place in the frame where a system runs. Its phase and its place within the phase are

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// A curve through keys of (time, value) with flat tangents: between two keys it eases out of the

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// The one place that decides when a component is created, enabled, started, called per

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// The game's log. Every line goes to <see cref="File"/> when one is open; the console gets warnings

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// Angle helpers. Euler angles are degrees applied z first, then x, then y, in a

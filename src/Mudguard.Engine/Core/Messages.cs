@@ -2,9 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Mudguard.Engine;
-
-public enum MessageReach { Self, Up, Down }
+namespace Mudguard.Engine.Core;
 
 /// <summary>Named messages and calls by method name, resolved by reflection once per type and name.</summary>
 public static class Messages

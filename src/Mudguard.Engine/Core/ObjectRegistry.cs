@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>All live scene objects of the running game, in creation order, and their destruction.</summary>
 internal sealed class ObjectRegistry

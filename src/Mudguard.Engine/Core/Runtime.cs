@@ -1,4 +1,11 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
+
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Input = Mudguard.Engine.Input.Input;
+using Physics3D = Mudguard.Engine.Physics3D.Physics3D;
+using Settings = Mudguard.Engine.Settings.Settings;
 
 /// <summary>
 /// The running engine: objects, lifecycle, routines, calls, scenes, templates, input and settings,

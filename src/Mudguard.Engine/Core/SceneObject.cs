@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>A named object of a scene: transform, tag, layer, active flag and components.</summary>
 public sealed class SceneObject
@@ -238,12 +238,4 @@ public sealed class SceneObject
     }
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
-}
-
-/// <summary>Liveness tests that statics holding destroyed objects rely on.</summary>
-public static class Liveness
-{
-    public static bool Exists(this SceneObject? o) => o != null && !o.IsDestroyed;
-    public static bool Exists(this Component? c) => c != null && !c.IsDestroyed;
-    public static bool Exists(this Transform? t) => t != null && !t.Owner.IsDestroyed;
 }

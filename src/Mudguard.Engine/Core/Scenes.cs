@@ -1,23 +1,4 @@
-namespace Mudguard.Engine;
-
-/// <summary>A scene authored in code: it creates its objects and sets their fields.</summary>
-public abstract class SceneBuilder
-{
-    public abstract string Name { get; }
-    public abstract void Build();
-}
-
-/// <summary>A scene loading in the background; yield it from a routine to wait for its end.</summary>
-public sealed class SceneLoading : IAwaitable
-{
-    internal SceneLoading(int index, float seconds) { Index = index; Seconds = seconds; }
-    internal readonly int Index;
-    internal readonly float Seconds;
-    internal float Elapsed;
-    /// <summary>0 to 0.9 while loading, 1 once the scene is in place.</summary>
-    public float Progress { get; internal set; }
-    public bool IsDone { get; internal set; }
-}
+namespace Mudguard.Engine.Core;
 
 /// <summary>The build list and scene changes; loads happen at the end of the frame.</summary>
 public sealed class Scenes

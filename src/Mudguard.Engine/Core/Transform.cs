@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Core;
 
 /// <summary>
 /// Place of a scene object: local position, rotation and scale under its parent,

@@ -3,6 +3,9 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// The full-window panel the desktop shows in place of an ad: it says plainly that it is a
 /// stand-in, counts down in real time and has a close button. A rewarded ad that runs to its end

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// The ads service of the desktop build, a stand-in: no network, no real ads. A load takes
 /// <see cref="LoadSeconds"/> of real time (the time scale does not hold it back) and succeeds unless

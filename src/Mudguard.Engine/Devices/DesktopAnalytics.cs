@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// The analytics service of the desktop build, a stand-in: the dependency check always finds what
 /// it needs, and switching collection on only writes a log line. Nothing is recorded and nothing

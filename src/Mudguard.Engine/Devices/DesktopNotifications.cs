@@ -1,5 +1,9 @@
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Settings = Mudguard.Engine.Settings.Settings;
+
 /// <summary>
 /// The local notification service of the desktop build, a stand-in. Channels and pending
 /// notifications live in <c>notifications.json</c> in the game's data folder, so they survive a

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// The device services the game calls: ads, local notifications and analytics. Each is one small
 /// interface; the desktop build has stand-ins, made for the running engine on first use. A real

@@ -1,7 +1,5 @@
 namespace Mudguard.Engine.Devices;
 
-public enum DependencyStatus { Available, UnavailableDisabled, UnavailableMissing, UnavailableUpdateRequired, UnavailableOther }
-
 /// <summary>The device's analytics service: a dependency check at start, then collection on or off.</summary>
 public interface IAnalyticsService
 {

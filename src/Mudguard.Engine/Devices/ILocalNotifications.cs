@@ -1,16 +1,5 @@
 namespace Mudguard.Engine.Devices;
 
-/// <summary>How strongly a channel's notifications interrupt, lowest first.</summary>
-public enum NotificationImportance { None, Low, Default, High }
-
-public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
-
-/// <summary>A notification to show at a local date and time.</summary>
-public sealed record LocalNotification(string Title, string Text, DateTime FireAt);
-
-/// <summary>A pending notification as the service keeps it.</summary>
-public sealed record ScheduledNotification(int Id, string ChannelId, string Title, string Text, DateTime FireAt);
-
 /// <summary>The device's local notification service: channels and notifications scheduled under an id.</summary>
 public interface ILocalNotifications
 {

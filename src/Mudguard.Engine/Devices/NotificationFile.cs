@@ -4,6 +4,8 @@ using System.Text.Json.Serialization;
 
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// The desktop's pending notifications and channels in one JSON file of the data folder. Written
 /// the way the settings store writes: the whole file to a temporary one, flushed to disk, renamed

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Devices;
 
+using Mudguard.Engine.Core;
+
 /// <summary>One ad object of <see cref="DesktopAds"/>: loads, shows once, and rewards when watched to its end.</summary>
 public sealed class StandInAd : IInterstitialAd, IRewardedAd
 {

@@ -1,8 +1,10 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
 
-public enum ScaleMode { StretchToFill, ScaleAndCrop, ScaleToFit }
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Immediate-mode controls for <see cref="IGuiHandler.OnGui"/>. Rectangles are pixels from the top left of the

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
 
-public enum GuiEventType { MouseDown, MouseUp, MouseDrag, KeyDown, Repaint, Used }
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The event an immediate-mode pass handles. Controls answer input events in the passes before the draw pass;
@@ -24,10 +24,4 @@ public sealed class GuiEvent
     }
 
     public override string ToString() => $"{Type} {MousePosition} {Key} {(Character == '\0' ? "" : Character.ToString())}";
-}
-
-/// <summary>A component that draws and handles immediate-mode controls, called once per event pass of the frame.</summary>
-public interface IGuiHandler
-{
-    void OnGui();
 }

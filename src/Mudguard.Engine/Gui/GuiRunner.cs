@@ -1,6 +1,11 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Input = Mudguard.Engine.Input.Input;
 
 /// <summary>
 /// Runs the immediate-mode passes of a frame: one pass per input event (mouse down, drag, up, each key and

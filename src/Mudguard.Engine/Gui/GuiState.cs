@@ -1,6 +1,9 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The immediate-mode GUI's state in one runtime: colours, skin, matrix, the control under the mouse and the focus.</summary>
 internal sealed class GuiState

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A flat screen picture or text of the older screen generation, placed by its object's world position in

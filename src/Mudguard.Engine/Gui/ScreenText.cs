@@ -1,9 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
 
-public enum TextAlignment { Left, Center, Right }
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A text drawn flat on the screen at its object's screen-fraction position plus a pixel offset. The anchor names

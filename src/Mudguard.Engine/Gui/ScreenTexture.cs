@@ -1,6 +1,10 @@
 using System.Numerics;
 
-namespace Mudguard.Engine.ScreenGui;
+namespace Mudguard.Engine.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A texture drawn flat on the screen. Its rectangle is the object's screen-fraction position plus the pixel

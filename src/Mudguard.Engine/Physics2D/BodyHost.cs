@@ -1,7 +1,9 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// One solver body and the transform it stands for: a rigid body component's, or a static

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 /// <summary>A rectangle of <see cref="Size"/> centred on the offset, in the object's local space.</summary>
 public sealed class BoxCollider2D : Collider2D

@@ -2,7 +2,7 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 /// <summary>
 /// A line through <see cref="Points"/> (local space, plus the offset), open or closed into a loop:

@@ -1,7 +1,9 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A circle of <see cref="Radius"/> at the offset; scaled by the larger of the x and y scale.</summary>
 public sealed class CircleCollider2D : Collider2D

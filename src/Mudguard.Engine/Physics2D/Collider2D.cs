@@ -2,7 +2,9 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A shape in the 2D world. It belongs to the nearest rigid body on its object or above it;

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A touch between two colliders as one side sees it. <see cref="Collider"/> is the side being
@@ -32,27 +34,4 @@ public sealed class Contact2D
     public Vector2 RelativeVelocity { get; }
 
     public override string ToString() => $"{Collider.Name} touching {OtherCollider.Name}";
-}
-
-/// <summary>
-/// Told of solid touches of a collider: components on the collider's own object, and on its
-/// rigid body's object when that is another one. Begin and end come once per pair of colliders,
-/// stay once per physics step between them. Only enabled components on active objects are told.
-/// </summary>
-public interface IContact2DHandler
-{
-    void OnContactBegin2D(Contact2D contact) { }
-    void OnContactStay2D(Contact2D contact) { }
-    void OnContactEnd2D(Contact2D contact) { }
-}
-
-/// <summary>
-/// Told when a collider and a trigger overlap (either side may be the trigger; both sides are
-/// told, with the other collider). Delivered like <see cref="IContact2DHandler"/>.
-/// </summary>
-public interface ITrigger2DHandler
-{
-    void OnTriggerBegin2D(Collider2D other) { }
-    void OnTriggerInside2D(Collider2D other) { }
-    void OnTriggerEnd2D(Collider2D other) { }
 }

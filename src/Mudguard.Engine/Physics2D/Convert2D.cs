@@ -1,7 +1,7 @@
 using System.Numerics;
 using AVec = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 /// <summary>
 /// Between the engine's vectors and the solver's own, and between a transform's 3D pose and a

@@ -1,7 +1,10 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The solver only pairs shapes when one body is dynamic. This pass finds the overlaps of

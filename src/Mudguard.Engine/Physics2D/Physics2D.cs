@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 /// <summary>The 2D world of the running engine: gravity, the layer matrix and queries.</summary>
 public static class Physics2D

@@ -1,6 +1,6 @@
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 // The 32 x 32 layer matrix: each layer is one solver category, its row the mask it collides with.
 public sealed partial class Physics2DWorld

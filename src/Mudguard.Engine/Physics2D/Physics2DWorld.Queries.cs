@@ -5,7 +5,9 @@ using nkast.Aether.Physics2D.Dynamics;
 using AVec = nkast.Aether.Physics2D.Common.Vector2;
 using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 // Ray casts and overlap tests. Triggers are left out unless asked for; the layer mask has
 // one bit per layer of the collider's object.

@@ -1,7 +1,9 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 // Bodies, colliders and joints come and go through queues that are settled before each step
 // and each query, so a scene can be built in any component order.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
 
 /// <summary>
 /// A polygon through <see cref="Points"/> (local space, plus the offset), in either winding.

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>What a 2D ray hit: the collider (null when nothing), where, the surface normal and how far.</summary>
 public readonly struct RayHit2D

@@ -1,7 +1,9 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A body of the 2D world in the xy plane, turning about z. Angles are degrees and angular

@@ -3,7 +3,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common.Decomposition;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics2D;
+
+using Settings = Mudguard.Engine.Settings.Settings;
 
 /// <summary>Polygon shapes in a body's frame from outlines in a collider's local space.</summary>
 internal static class Shapes2D

@@ -1,32 +1,10 @@
 using System.Numerics;
 using Jitter2.Dynamics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
 
-/// <summary>How a force or torque call is read.</summary>
-public enum ForceMode3D
-{
-    /// <summary>Newtons (newton-metres), spread over the next physics step.</summary>
-    Force,
-    /// <summary>Newton-seconds, applied at once at the next step.</summary>
-    Impulse,
-    /// <summary>Metres per second squared whatever the mass, over the next step.</summary>
-    Acceleration,
-    /// <summary>Metres per second added at once, whatever the mass.</summary>
-    VelocityChange,
-}
-
-/// <summary>Axes a body may not move along or turn about, in world axes.</summary>
-[Flags]
-public enum BodyConstraints3D
-{
-    None = 0,
-    FreezePositionX = 2, FreezePositionY = 4, FreezePositionZ = 8,
-    FreezeRotationX = 16, FreezeRotationY = 32, FreezeRotationZ = 64,
-    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
-    FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
-    FreezeAll = FreezePosition | FreezeRotation,
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A 3D rigid body: the colliders on its object and on children without a body of their own

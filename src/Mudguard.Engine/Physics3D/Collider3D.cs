@@ -3,7 +3,10 @@ using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A 3D collision volume. It belongs to the nearest body on its object or its parents; without
@@ -85,20 +88,4 @@ public abstract class Collider3D : Component
     protected internal override void OnDisabled() => World?.RemoveCollider(this);
 
     internal static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
-}
-
-/// <summary>The solver shape of one collider, tagged with its owner for filters and queries.</summary>
-internal sealed class ColliderShape : TransformedShape
-{
-    public ColliderShape(Collider3D owner, RigidBodyShape shape, JVector translation, JMatrix transform)
-        : base(shape, translation, transform)
-    {
-        Owner = owner;
-        Trigger = owner.IsTrigger;
-        Layer = owner.Owner.Layer;
-    }
-
-    public readonly Collider3D Owner;
-    public readonly bool Trigger;
-    public readonly int Layer;
 }

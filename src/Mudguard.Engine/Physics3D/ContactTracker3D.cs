@@ -3,7 +3,10 @@ using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// Finds which collider pairs touch after each step (solver contacts, plus our own overlap pass

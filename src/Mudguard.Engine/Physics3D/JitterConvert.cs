@@ -1,7 +1,9 @@
 using System.Numerics;
 using Jitter2.LinearMath;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Component-wise conversions between the engine's System.Numerics values and the solver's.</summary>
 internal static class JitterConvert

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// Which layers collide with which, 32 by 32 and symmetric. Read by the solver's pair filter,

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>The running game's 3D physics: gravity, ray casts, the layer matrix and the screen ray.</summary>
 public static class Physics3D

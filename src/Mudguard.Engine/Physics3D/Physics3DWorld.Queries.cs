@@ -2,7 +2,9 @@ using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Presentation;
 
 public sealed partial class Physics3DWorld
 {

@@ -4,7 +4,9 @@ using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The 3D world of one runtime: owns the solver world, keeps bodies, colliders, joints and
@@ -496,18 +498,4 @@ public sealed partial class Physics3DWorld
 
     internal void AddWheel(WheelCollider3D w) { if (!wheels.Contains(w)) wheels.Add(w); }
     internal void RemoveWheel(WheelCollider3D w) => wheels.Remove(w);
-}
-
-/// <summary>Layer matrix and triggers for the solver's pairs; reads only values fixed while a step runs.</summary>
-internal sealed class PairFilter : IBroadPhaseFilter
-{
-    readonly LayerMatrix3D layers;
-    public PairFilter(LayerMatrix3D layers) { this.layers = layers; }
-
-    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
-    {
-        if (a is not ColliderShape ca || b is not ColliderShape cb) return true;
-        if (ca.Trigger || cb.Trigger) return false;
-        return layers.Collides(ca.Layer, cb.Layer);
-    }
 }

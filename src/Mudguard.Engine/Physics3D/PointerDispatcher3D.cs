@@ -1,6 +1,10 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Input = Mudguard.Engine.Input.Input;
 
 /// <summary>
 /// Each frame, a press of the mouse or of the first touch casts the screen ray and calls

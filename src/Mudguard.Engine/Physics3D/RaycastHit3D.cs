@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
+
+using Mudguard.Engine.Core;
 
 /// <summary>What a ray cast hit.</summary>
 public readonly struct RaycastHit3D

@@ -1,33 +1,9 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Physics3D;
 
-/// <summary>
-/// Tyre grip against slip: rising in a straight line from 0 to the extremum, then straight to the
-/// asymptote, flat after it; times <see cref="Stiffness"/>. Slips are in metres per second.
-/// </summary>
-public record struct WheelFrictionCurve3D(float ExtremumSlip, float ExtremumValue, float AsymptoteSlip, float AsymptoteValue, float Stiffness)
-{
-    public static WheelFrictionCurve3D DefaultForward => new(0.4f, 1f, 0.8f, 0.5f, 1f);
-    public static WheelFrictionCurve3D DefaultSideways => new(0.2f, 1f, 0.5f, 0.75f, 1f);
-
-    public readonly float Evaluate(float slip)
-    {
-        slip = MathF.Abs(slip);
-        float v;
-        if (slip <= ExtremumSlip) v = ExtremumSlip > 0 ? ExtremumValue * slip / ExtremumSlip : ExtremumValue;
-        else if (slip < AsymptoteSlip) v = ExtremumValue + (AsymptoteValue - ExtremumValue) * (slip - ExtremumSlip) / (AsymptoteSlip - ExtremumSlip);
-        else v = AsymptoteValue;
-        return v * Stiffness;
-    }
-}
-
-/// <summary>The ground under a wheel: where, its normal, the suspension force and the slips.</summary>
-public readonly record struct WheelHit3D(Vector3 Point, Vector3 Normal, float Force, Collider3D Collider,
-    Vector3 ForwardDir, Vector3 SidewaysDir, float ForwardSlip, float SidewaysSlip);
-
-/// <summary>The suspension spring: force per metre of compression beyond the target, damping per metre per second.</summary>
-public record struct SuspensionSpring3D(float Spring, float Damper, float TargetPosition);
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A wheel as a ray along the object's down direction from <see cref="Center"/>, as long as the

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Pictures;
 
 /// <summary>The CRC-32 of PNG chunks (and zip), table driven.</summary>
 internal static class Crc32

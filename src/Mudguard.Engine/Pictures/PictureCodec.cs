@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Pictures;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Turns downloaded or stored picture bytes into textures and textures into PNG bytes.

@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Pictures;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Reads non-interlaced PNG files: grey, grey with alpha, RGB, RGBA and palette images at any

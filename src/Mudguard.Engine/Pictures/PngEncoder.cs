@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Pictures;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>Writes a texture as an 8-bit RGBA (or RGB) PNG, each row with the filter that packs it best.</summary>
 public static class PngEncoder

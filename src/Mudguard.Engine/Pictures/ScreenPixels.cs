@@ -1,4 +1,7 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Pictures;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Reading what the screen shows into a texture (screen captures). The desktop installs

@@ -1,19 +1,9 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
-/// <summary>What a camera does with its viewport before drawing.</summary>
-public enum CameraClear
-{
-    /// <summary>Clear to the scene's sky (gradient or texture) from <see cref="RenderSettings"/>.</summary>
-    Skybox,
-    /// <summary>Clear to <see cref="Camera.Background"/>.</summary>
-    SolidColor,
-    /// <summary>Keep the colours drawn by earlier cameras, clear only depth (overlay cameras).</summary>
-    DepthOnly,
-    /// <summary>Clear nothing.</summary>
-    Nothing,
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// A view of the scene from its object's transform: looks along the transform's forward (+z),
@@ -166,20 +156,4 @@ public sealed class Camera : Component
     protected internal override void OnDestroyed() => Registry.Remove(this);
 
     static CameraRegistry Registry => Runtime.Current.Service<CameraRegistry>();
-}
-
-/// <summary>The enabled cameras of one runtime in the order they were enabled.</summary>
-internal sealed class CameraRegistry
-{
-    public readonly List<Camera> List = new();
-
-    public void Add(Camera c) { if (!List.Contains(c)) List.Add(c); }
-    public void Remove(Camera c) => List.Remove(c);
-
-    public IReadOnlyList<Camera> Sorted()
-    {
-        var r = List.Where(c => c.IsActiveAndEnabled).ToList();
-        // A stable sort: equal depths keep their enabling order.
-        return r.OrderBy(c => c.Depth).ToList();
-    }
 }

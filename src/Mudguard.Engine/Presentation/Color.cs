@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>A colour with components 0..1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
@@ -32,15 +32,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         int v(int i) => Convert.ToInt32(hex.Substring(i, 2), 16);
         return Bytes(v(0), v(2), v(4), hex.Length >= 8 ? v(6) : 255);
     }
-}
-
-/// <summary>A rectangle: x, y of its minimum corner, width and height.</summary>
-public readonly record struct Rect(float X, float Y, float Width, float Height)
-{
-    public float XMax => X + Width;
-    public float YMax => Y + Height;
-    public System.Numerics.Vector2 Center => new(X + Width / 2, Y + Height / 2);
-    /// <summary>Left and bottom edges inside, right and top edges outside.</summary>
-    public bool Contains(System.Numerics.Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
-    public static Rect MinMax(float x0, float y0, float x1, float y1) => new(x0, y0, x1 - x0, y1 - y0);
 }

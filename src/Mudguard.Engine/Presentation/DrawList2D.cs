@@ -1,8 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
-
-public enum TextAlign { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Screen-space drawing of one frame, in pixels with the origin at the TOP LEFT, in painter's order.
@@ -37,11 +35,4 @@ public sealed class DrawList2D
     public void Rect(Rect screen, Color c) => items.Add(new Quad(screen, null, default, c));
     public void Image(Rect screen, Texture t, Color tint) => items.Add(new Quad(screen, t, new Rect(0, 0, t.Width, t.Height), tint));
     public void Label(Rect screen, string s, float size, Color c, TextAlign a = TextAlign.UpperLeft) => items.Add(new Text(screen, s, size, c, a));
-}
-
-/// <summary>Measures text for layout; the desktop plugs in its font, tests use the fixed estimate.</summary>
-public static class TextMetrics
-{
-    /// <summary>Width in pixels of a line of text at a size.</summary>
-    public static Func<string, float, float> Measure = (s, size) => s.Length * size * 0.55f;
 }

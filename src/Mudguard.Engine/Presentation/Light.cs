@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
-public enum LightKind { Directional, Point }
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A light of the scene. A directional light shines along its transform's forward; a point light

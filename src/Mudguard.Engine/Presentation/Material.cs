@@ -1,19 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
-
-/// <summary>How a material is lit and blended.</summary>
-public enum ShaderKind
-{
-    /// <summary>Sun, ambient light and fog.</summary>
-    Lit,
-    /// <summary>Texture times colour, no light (fog still applies).</summary>
-    Unlit,
-    /// <summary>Lit and blended by alpha, drawn after opaque things, far to near.</summary>
-    Transparent,
-    /// <summary>Unlit and blended by alpha (glows, decals).</summary>
-    UnlitTransparent,
-}
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>The look of a surface: main texture, colour with alpha, texture offset and scale, queue.</summary>
 public sealed class Material

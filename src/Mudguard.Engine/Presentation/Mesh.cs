@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Triangles in object space: positions, unit normals, texture coordinates (origin bottom left of the

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Collects vertices and triangles into a <see cref="Mesh"/>. Triangles given with a facing hint

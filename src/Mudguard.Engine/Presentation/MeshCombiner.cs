@@ -1,9 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
-/// <summary>One piece to merge: a mesh, which of its sub-meshes, and where it goes.</summary>
-public readonly record struct MeshInstance(Mesh Mesh, int Submesh, Matrix4x4 Transform);
+using Mudguard.Engine.Core;
 
 /// <summary>Merges meshes so a model of many parts draws with one mesh per material.</summary>
 public static class MeshCombiner

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Shapes made in code, centred on the origin with y up. Texture coordinates run 0..1 over each face

@@ -1,14 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
-public enum SkyKind
-{
-    /// <summary>Three colours blended by height: below the horizon, at it and overhead.</summary>
-    Gradient,
-    /// <summary>A picture wrapped round the view (its width spans a full turn).</summary>
-    Texture,
-}
-
-public enum FogMode { Linear, Exponential, ExponentialSquared }
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Sky, fog and ambient light of the running scene. Every scene load starts from the defaults;

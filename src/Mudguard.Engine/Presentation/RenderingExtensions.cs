@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Short ways to give an object something to draw.</summary>
 public static class RenderingExtensions

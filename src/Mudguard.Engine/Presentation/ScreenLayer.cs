@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The screen drawing of the running frame, handed from the UI systems to the desktop.

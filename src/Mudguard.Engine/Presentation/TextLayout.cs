@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Presentation;
 
 /// <summary>Breaks text into lines that fit a width, measured with <see cref="TextMetrics.Measure"/>.</summary>
 public static class TextLayout

@@ -1,4 +1,6 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Settings;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Where the game keeps its files: the folder given with <c>--data DIR</c>, else the one in

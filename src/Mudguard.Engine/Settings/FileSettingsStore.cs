@@ -1,6 +1,9 @@
 using System.Text;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Settings;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The settings store kept in one file. Every change is written at once through an atomic replace

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Settings;
 
 /// <summary>A settings store that lives only in memory, for tests and as the file store's cache.</summary>
 public class MemorySettingsStore : ISettingsStore

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Settings;
 
 /// <summary>
 /// The settings file's text: a versioned header, one typed entry a line, and an end line with the

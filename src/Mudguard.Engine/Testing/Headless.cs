@@ -2,6 +2,12 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Testing;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Input = Mudguard.Engine.Input.Input;
+using Settings = Mudguard.Engine.Settings.Settings;
+
 /// <summary>
 /// Drives a game without a window: a fresh runtime with its build list and settings store,
 /// frames stepped at a fixed frame time, input injected between frames.

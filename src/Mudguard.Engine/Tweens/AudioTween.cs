@@ -1,5 +1,8 @@
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>Tweens the volume and, when asked, the pitch of a sound source ("audiosource", else the object's own).</summary>
 internal sealed class AudioTween : TweenInstance
 {

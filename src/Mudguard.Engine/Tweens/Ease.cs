@@ -1,25 +1,5 @@
 namespace Mudguard.Engine.Tweens;
 
-/// <summary>Shapes of a tween's progress. Names are matched without regard to case ("easeoutback").</summary>
-public enum EaseType
-{
-    Linear, Spring,
-    EaseInQuad, EaseOutQuad, EaseInOutQuad,
-    EaseInCubic, EaseOutCubic, EaseInOutCubic,
-    EaseInQuart, EaseOutQuart, EaseInOutQuart,
-    EaseInQuint, EaseOutQuint, EaseInOutQuint,
-    EaseInSine, EaseOutSine, EaseInOutSine,
-    EaseInExpo, EaseOutExpo, EaseInOutExpo,
-    EaseInCirc, EaseOutCirc, EaseInOutCirc,
-    EaseInBounce, EaseOutBounce, EaseInOutBounce,
-    EaseInBack, EaseOutBack, EaseInOutBack,
-    EaseInElastic, EaseOutElastic, EaseInOutElastic,
-    /// <summary>Swings out and back: 0 at both ends.</summary>
-    Punch,
-    /// <summary>The game's own elastic ease-out: decays with base 1.3 instead of 2, so it rings much longer.</summary>
-    EaseOutElasticTessik,
-}
-
 /// <summary>The ease curves: progress 0..1 in, share of the change out (0 at the start, 1 at the end).</summary>
 public static class Ease
 {

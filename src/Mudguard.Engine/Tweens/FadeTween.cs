@@ -1,5 +1,8 @@
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// Fades the alpha of every fadable part of the object and, unless "includechildren" is false,
 /// of all its descendants, active or not. "from" fades set them all at once and bring each back to its own alpha.

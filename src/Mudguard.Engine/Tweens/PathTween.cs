@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// A move along a path. Unless "movetopath" is false, an object away from the first point
 /// first runs from where it stands to it, as part of the same curve.

@@ -2,9 +2,7 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Tweens;
 
-internal enum TransformChannel { Position, Scale, Rotation }
-
-internal enum TransformMode { To, From, By, Punch }
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Moves, scales, turns and punches. Only the axes the call names change: the others keep

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// Starts, stops and counts tweens. Each call takes the object and its named arguments, e.g.
 /// <c>Tween.MoveTo(obj, Tween.Args("y", 2f, "time", 0.5f, "easetype", "easeOutBack", "oncomplete", "Done"))</c>.

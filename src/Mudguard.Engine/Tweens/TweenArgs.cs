@@ -3,6 +3,8 @@ using System.Globalization;
 
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Input;
+
 /// <summary>
 /// The named arguments of a tween. Keys are read without regard to case, whole and
 /// double-precision numbers are kept as floats, and keys no tween reads are simply ignored.

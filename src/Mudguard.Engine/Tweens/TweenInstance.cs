@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// One running tween, a component on the object it drives: it waits its delay, then moves a
 /// value from its start to its end over its time along its ease, and calls back by method name.

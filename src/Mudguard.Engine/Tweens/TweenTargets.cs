@@ -2,8 +2,7 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Tweens;
 
-[Flags]
-internal enum Axes { None = 0, X = 1, Y = 2, Z = 4, All = X | Y | Z }
+using Mudguard.Engine.Core;
 
 /// <summary>Turns the vector arguments of a call into a target and the axes it names.</summary>
 internal static class TweenTargets

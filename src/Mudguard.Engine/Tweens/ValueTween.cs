@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.Tweens;
 
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// Runs a number (or a vector or colour) from "from" to "to" and hands the current value to
 /// the "onupdate" callback on every step, the end value last.

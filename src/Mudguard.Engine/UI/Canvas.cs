@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+
 /// <summary>
 /// The root of a page of canvas UI drawn over the screen. It places its own transform so that world space is
 /// screen pixels from the bottom-left corner and one local unit of its children is one canvas unit

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// Fades, locks or lets pointer hits through a whole branch of canvas elements.
 /// Alpha multiplies down the branch; a group that ignores parent groups starts afresh.

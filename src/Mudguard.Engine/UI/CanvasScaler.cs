@@ -1,6 +1,6 @@
 namespace Mudguard.Engine.UI;
 
-public enum CanvasScaleMode { ConstantPixelSize, ScaleWithScreenSize }
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Sets a canvas's scale factor: a constant, or from the screen size against a reference resolution,

@@ -1,5 +1,8 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>A visible canvas element (image, text): colour, alpha and whether it takes pointer hits.</summary>
 public abstract class Graphic : Component, IFadable
 {

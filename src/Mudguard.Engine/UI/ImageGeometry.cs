@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// Geometry of image fills and slices. Local rectangles are y-up canvas units; sprite regions are texture
 /// pixels with rows from the top, so the bottom of a local rectangle meets the bottom rows of its region.

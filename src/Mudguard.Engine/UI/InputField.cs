@@ -1,5 +1,9 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Input = Mudguard.Engine.Input.Input;
+
 /// <summary>
 /// A one-line text box: a tap on it takes the keyboard, a press anywhere else lets it go. Typed
 /// characters are added up to <see cref="CharacterLimit"/> (0: no limit) and backspace deletes the

@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+
 /// <summary>
 /// Turns each frame's touches (the mouse reads as touch 0) into pointer events on canvas elements. The handler
 /// of an event is the first object from the hit graphic up its parents with an active component of that kind.

@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// Placement of a canvas element inside its parent's rectangle: anchors, pivot, anchored position and size delta.
 /// The element's transform is the truth: its local position is the pivot's place in the parent, in canvas units

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// The flat part of an element's local-to-world matrix: local x, y (canvas units) to screen pixels, origin bottom left.
 /// Depth is dropped, which is what a screen-space canvas shows.

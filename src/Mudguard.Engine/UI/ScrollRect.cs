@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
-public enum MovementType { Unrestricted, Elastic, Clamped }
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A scroll view: dragging moves <see cref="Content"/> (a child of <see cref="Viewport"/>) inside the viewport.

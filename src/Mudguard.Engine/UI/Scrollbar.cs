@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
-public enum ScrollbarDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A bar with a handle: <see cref="Value"/> 0..1 places the handle, <see cref="Size"/> 0..1 is its length as a part

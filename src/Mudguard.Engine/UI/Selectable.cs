@@ -1,15 +1,7 @@
 namespace Mudguard.Engine.UI;
 
-public enum Transition { None, ColorTint, SpriteSwap }
-
-public enum SelectionState { Normal, Highlighted, Pressed, Disabled }
-
-/// <summary>Tints of a control's graphic per state, on top of the graphic's own colour.</summary>
-public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled, float Multiplier = 1f)
-{
-    public static readonly ColorBlock Default = new(
-        Color.White, new Color(0.96f, 0.96f, 0.96f), new Color(0.78f, 0.78f, 0.78f), new Color(0.78f, 0.78f, 0.78f, 0.5f));
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A control the pointer can use: interactable flag, hover and press state, and the visual transition of

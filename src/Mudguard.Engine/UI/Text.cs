@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Presentation;
+
 /// <summary>A text element of the canvas UI.</summary>
 public class Text : Graphic
 {

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Presentation;
+
 /// <summary>Line breaking and size fitting with <see cref="TextMetrics"/>, for best-fit texts.</summary>
 public static class TextFit
 {

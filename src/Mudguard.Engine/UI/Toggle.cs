@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+
 /// <summary>
 /// An on/off control: a click flips it, its graphic (a check mark) is enabled only while on, and listeners
 /// hear every change. In a group, turning one on turns the others off; a group that does not allow
@@ -69,37 +71,4 @@ public sealed class Toggle : Selectable, IPointerClickTarget
     }
 
     protected internal override void OnDestroyed() => group?.Unregister(this);
-}
-
-/// <summary>Toggles of which at most one is on.</summary>
-public sealed class ToggleGroup : Component
-{
-    readonly List<Toggle> toggles = new();
-
-    public bool AllowSwitchOff { get; set; }
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
-    internal void Register(Toggle t) { if (!toggles.Contains(t)) toggles.Add(t); }
-    internal void Unregister(Toggle t) => toggles.Remove(t);
-
-    public bool AnyTogglesOn() => toggles.Any(t => t.IsOn);
-    public IEnumerable<Toggle> ActiveToggles() => toggles.Where(t => t.IsOn);
-
-    internal void NotifyOn(Toggle on, bool notify)
-    {
-        foreach (var t in toggles.ToArray())
-        {
-            if (t == on || !t.IsOn) continue;
-            // Others are turned off as if switched off by hand (a group that must keep one on has one: 'on').
-            if (notify) t.IsOn = false; else t.SetIsOnWithoutNotify(false);
-        }
-    }
-
-    public void SetAllTogglesOff()
-    {
-        var keep = AllowSwitchOff;
-        AllowSwitchOff = true;
-        foreach (var t in toggles.ToArray()) t.IsOn = false;
-        AllowSwitchOff = keep;
-    }
 }

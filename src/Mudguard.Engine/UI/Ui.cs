@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 /// <summary>Short ways to build canvas pages in code. Positions are anchored positions in canvas units.</summary>
 public static class Ui
 {

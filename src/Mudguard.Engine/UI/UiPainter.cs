@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Mudguard.Engine.UI;
 
+using Mudguard.Engine.Presentation;
+
 /// <summary>
 /// Turns an element's local geometry into draw-list items: screen pixels with the origin top left.
 /// A turned element becomes quads turned about the element's pivot; the draw list's turn is clockwise on screen

@@ -1,7 +1,12 @@
 using System.Numerics;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Engine.UI;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Input = Mudguard.Engine.Input.Input;
 
 /// <summary>
 /// The screen UI of one runtime: canvases, screen textures and the immediate-mode GUI.

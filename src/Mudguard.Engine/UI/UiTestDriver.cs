@@ -1,8 +1,13 @@
 using System.Numerics;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Engine.Testing;
+namespace Mudguard.Engine.UI;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Testing;
 
 /// <summary>
 /// Finds where UI elements are on screen so a harness can tap them through <see cref="Headless.Tap"/>.

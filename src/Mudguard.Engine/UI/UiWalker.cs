@@ -1,9 +1,7 @@
 namespace Mudguard.Engine.UI;
 
-internal enum UiItemKind { Graphic, PushClip, PopClip }
-
-/// <summary>One step of a canvas in draw order: a graphic with its group state and clip, or a clip change.</summary>
-internal readonly record struct UiItem(UiItemKind Kind, Graphic? Graphic, float Alpha, bool Blocks, Rect? Clip, bool Drawn);
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>Walks a canvas in draw order: each object's graphics, then its children in sibling order.</summary>
 internal static class UiWalker

@@ -1,4 +1,4 @@
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
 
 /// <summary>A stand-in web for tests: fixed replies by address, failures, and a record of what was asked.</summary>
 public sealed class FakeWebTransport : IWebTransport

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
 
 /// <summary>GET and POST over HTTP(S) with one shared client; each request has its own deadline and size cap.</summary>
 public sealed class HttpTransport : IWebTransport

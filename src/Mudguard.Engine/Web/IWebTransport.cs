@@ -1,10 +1,4 @@
-namespace Mudguard.Engine;
-
-/// <summary>What came back from a GET: a status and body, or why there is none.</summary>
-public sealed record WebReply(int Status, string Reason, byte[] Body, string? Charset, string? Failure)
-{
-    public static WebReply Failed(string why) => new(0, "", Array.Empty<byte>(), null, why);
-}
+namespace Mudguard.Engine.Web;
 
 /// <summary>
 /// Carries GET requests. The game uses HTTP; tests may put a stand-in in <see cref="WebRequests.Transport"/>.

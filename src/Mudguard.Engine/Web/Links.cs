@@ -1,7 +1,9 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Opens web links in the user's browser. Only absolute http and https links are opened, and the

@@ -1,6 +1,8 @@
 using System.Net.NetworkInformation;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A cheap guess whether the web can be reached: some interface other than loopback is up.</summary>
 public static class Network

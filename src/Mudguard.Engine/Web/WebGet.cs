@@ -1,8 +1,9 @@
 using System.Text;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
 
-public enum WebGetKind { Text, Picture }
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// One GET of a text or a picture. Yield it from a routine to wait for it. Its results appear

@@ -1,6 +1,10 @@
 using System.Collections.Concurrent;
 
-namespace Mudguard.Engine;
+namespace Mudguard.Engine.Web;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// GET of texts and pictures, and POST of a body, in the background. Each request runs on a worker; its result

@@ -3,9 +3,15 @@ using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// A page to try the ads object and its buttons in the window: interstitial, rewarded and

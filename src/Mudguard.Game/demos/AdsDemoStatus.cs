@@ -3,7 +3,12 @@ using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>The demo page's live status: both ad kinds, "TotalMoney", the shown reward targets, reminders, analytics.</summary>
 public class AdsDemoStatus : Component

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The bike and rider on a slowly turning stand, with two more bikes in other paints and outfits
@@ -48,7 +52,7 @@ public sealed class BikeShowcase : SceneBuilder
 
     static void Camera()
     {
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
+        var cam = new SceneObject("Main Camera") { Tag = Engine.Presentation.Camera.MainTag };
         cam.Transform.Position = new Vector3(0.3f, 1.75f, -4.3f);
         cam.Transform.LookAt(new Vector3(0, 0.8f, 0.2f));
         var c = cam.Add<Camera>();
@@ -59,53 +63,5 @@ public sealed class BikeShowcase : SceneBuilder
     {
         var ground = new SceneObject("Ground");
         ground.AddMesh(MeshPrimitives.Plane(120, 12), new Material("dirt", Color.White, TextureMaker.Dirt()) { Shine = 0.04f, TextureScale = new Vector2(30) });
-    }
-}
-
-/// <summary>A bike on its wheels with its rider, as the showcase builds them.</summary>
-internal sealed record ShowBike(Transform Owner, RiderMaterials Materials)
-{
-    public static readonly BikeDims Dims = new();
-
-    /// <summary>A bike whose tyres stand at <paramref name="at"/> (in the parent's space), turned by <paramref name="yaw"/> degrees.</summary>
-    public static ShowBike Build(Transform? parent, Vector3 at, int paint, int outfit, float yaw = 0)
-    {
-        var d = Dims;
-        var p = BikeLooks.Paint(paint);
-        var set = new SceneObject("Bike " + paint, parent);
-        set.Transform.LocalPosition = at;
-        set.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        var body = new SceneObject("Body", set.Transform);
-        body.Transform.LocalPosition = new Vector3(0, d.WheelRadius, 0);
-        StandingBike.Parts(body.Transform, d, p);
-        var mats = BikeLooks.Rider(RiderRig.Create(body.Transform, d));
-        mats.Dress(outfit);
-
-        var shadow = new SceneObject("Shadow", set.Transform);
-        shadow.Transform.LocalPosition = new Vector3(0, 0.004f, 0);
-        shadow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        shadow.Transform.LocalScale = new Vector3(d.Wheelbase + 2 * d.WheelRadius + 0.3f, 0.7f, 1);
-        shadow.AddMesh(MeshPrimitives.Quad(), new Material("shadow", Color.White, TextureMaker.Shadow(), ShaderKind.UnlitTransparent) { DoubleSided = true });
-        return new ShowBike(set.Transform, mats);
-    }
-}
-
-/// <summary>Dresses a rider in the next outfit every few seconds, or at once on a click or Space.</summary>
-public sealed class OutfitCycler : Component
-{
-    float next;
-    public RiderMaterials? Rider { get; set; }
-    public float Interval { get; set; } = 4f;
-    public int Outfit { get; private set; } = 1;
-
-    protected override void OnStart() => next = GameTime.Time + Interval;
-
-    protected override void OnFrame()
-    {
-        if (Rider == null) return;
-        if (GameTime.Time < next && !Input.GetMouseButtonDown(0) && !Input.WentDown(Key.Space)) return;
-        next = GameTime.Time + Interval;
-        Outfit = Outfit % OutfitTextures.Count + 1;
-        Rider.Dress(Outfit);
     }
 }

@@ -2,7 +2,11 @@ using System.Globalization;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// The demo's clock: the real time moved by whole days with N (a day on) and B (a day back), so a
@@ -28,14 +32,4 @@ public class DailyDemoClock : Component
     }
 
     internal static void ResetStatics() => offset = TimeSpan.Zero;
-}
-
-/// <summary>Kept across loads by the demo: Escape in the level scene goes back to the demo.</summary>
-public class DailyDemoReturn : Component
-{
-    protected override void OnFrame()
-    {
-        if (Input.WentDown(Key.Escape) && Runtime.Current.Scenes.ActiveName != DailyDemoScene.SceneName)
-            Runtime.Current.Scenes.Load(DailyDemoScene.SceneName);
-    }
 }

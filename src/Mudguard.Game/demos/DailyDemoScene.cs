@@ -2,7 +2,15 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// The daily pages on their own: a menu with the coins, the demo clock and the three pages, over

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.services;
 
 /// <summary>A few stored player levels and an online list, so the user-level pages have something to show.</summary>
 public static class DemoLevels
@@ -37,18 +41,4 @@ public static class DemoLevels
         stars = 1 + i % 3,
         played = (1000 - 7 * i).ToString(),
     }).ToList();
-}
-
-/// <summary>Fills the online list a moment after the scene starts, so its waiting wheel shows first.</summary>
-public sealed class DemoOnlineList : Component
-{
-    public float delay = 1.5f;
-
-    protected override void OnStart() => CallLater(nameof(Fill), delay);
-
-    public void Fill()
-    {
-        KeffJsonListParser.AllUserLevelsList = DemoLevels.Online();
-        KeffJsonListParser.RaiseTopLevelsReady();
-    }
 }

@@ -1,8 +1,13 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
 
 /// <summary>
 /// The demo's stand-in for the editor view's mode switch and delete button: it raises the mode
@@ -43,7 +48,7 @@ public class EditorToolsDemoModes : Component, IGuiHandler
         float w = Screen.Width, h = Screen.Height;
         MainView.closeBtnBox = new Rect(0.93f * w, 0.5f * h, 0.07f * w, 0.07f * w);
         var style = new GuiStyle(Gui.Skin.Button) { FontSize = 18, Bold = true };
-        style.Normal.Fill = Looks.Palette.ButtonRed;
+        style.Normal.Fill = shared.looks.Palette.ButtonRed;
         Gui.Button(MainView.closeBtnBox, "Delete", style);
     }
 }

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "GarageDemo": the garage page open over its bike stand. Choose a category and an item; Ride
@@ -25,7 +31,7 @@ public sealed class GarageDemoScene : SceneBuilder
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f).Transform;
         var page = HomePages.AddGarage(canvas, Vector3.Zero);
 
-        var cam = new SceneObject("Main Camera") { Tag = Engine.Camera.MainTag };
+        var cam = new SceneObject("Main Camera") { Tag = Engine.Presentation.Camera.MainTag };
         var view = page.upgradeCamPos!;
         cam.Transform.Position = view.Position;
         cam.Transform.Rotation = view.Rotation;
@@ -46,16 +52,5 @@ public sealed class GarageDemoScene : SceneBuilder
         rs.Sky = SkyKind.Gradient;
         rs.SkyTop = Palette.SkyTop; rs.SkyHorizon = Palette.SkyHorizon; rs.SkyBottom = Palette.SkyGround;
         rs.AmbientColor = Palette.Tint(Palette.Ambient, 0.2f);
-    }
-}
-
-/// <summary>Opens the garage when the demo starts, as a level tile does at home.</summary>
-public class GarageDemoStart : Component
-{
-    public UpgradePage_Zentar? page;
-
-    protected override void OnStart()
-    {
-        if (page.Exists()) page!.Open();
     }
 }

@@ -1,6 +1,13 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// What the demo adds to the level run: level 1 as the level played, a ride clock, and the

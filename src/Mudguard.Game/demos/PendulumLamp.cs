@@ -1,8 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.shared.looks;
 
 /// <summary>A signal post in the lab that turns from red to green once the pendulums are unlocked.</summary>
 public class PendulumLamp : Component

@@ -1,9 +1,17 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// "RaceDemo": the template menu (bike selection, level list) and the race pages on one canvas over
@@ -44,27 +52,4 @@ public sealed class RaceDemoScene : SceneBuilder
     }
 
     static SceneObject? menuPage(Transform canvas) => canvas.FindDeep("MenuPage")?.Owner;
-}
-
-/// <summary>The demo's ways into the result panel and back to its menu.</summary>
-public static class RaceDemoResult
-{
-    public static void Show(MultiPlayerFinish result, bool won)
-    {
-        // The prize is the fee of a race world: world 4 when none is chosen.
-        if (SelectMultiPlayerWorld.FeeOf(SelectWorld_ZT.selectedWorld) == null) SelectWorld_ZT.selectedWorld = 4;
-        Menu_Zentar.IsMultiPlayer = true;
-        result.Open(won);
-    }
-}
-
-/// <summary>Stands in for the home scene's world page: the race page's back goes to the demo's menu.</summary>
-public class RaceDemoBack : Component
-{
-    public Menupage? menu;
-
-    public void Open()
-    {
-        if (menu.Exists()) menu!.backtomenu();
-    }
 }

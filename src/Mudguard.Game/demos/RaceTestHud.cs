@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
 
 /// <summary>
 /// The race test's read-out: how far each bike is from start to finish, and who crossed the finish

@@ -1,9 +1,18 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "RaceTest": the player's bike against the race opponent on a track with two ramps and their drops,
@@ -109,10 +118,4 @@ public sealed class RaceTestScene : SceneBuilder
     {
         Skies.Evening(30, 160);
     }
-}
-
-/// <summary>Starts the race count once the scene is up, as the race level does when both riders are in.</summary>
-public class RaceTestStart : Component
-{
-    protected override void OnStart() => Get<BikeUpgrade>()?.StartGame();
 }

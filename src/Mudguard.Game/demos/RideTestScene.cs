@@ -1,8 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "RideTest": a short track to ride the bike on: a long flat run, a ramp up to a ledge, a 3 m drop
@@ -41,22 +46,4 @@ public sealed class RideTestScene : SceneBuilder
     {
         Skies.Evening(30, 160);
     }
-}
-
-/// <summary>The test ride's answer to a fail: a moment to watch the crash, then the ride again. R restarts at once.</summary>
-public class RideTestRestart : Component
-{
-    public const float AfterFail = 2.5f;
-
-    protected override void OnEnabled() => GameController.levelFailEvent += Failed;
-    protected override void OnDisabled() => GameController.levelFailEvent -= Failed;
-
-    void Failed() => CallLater(nameof(Restart), AfterFail);
-
-    protected override void OnFrame()
-    {
-        if (Input.WentDown(Key.R)) Restart();
-    }
-
-    public void Restart() => Runtime.Current.Scenes.Reload();
 }

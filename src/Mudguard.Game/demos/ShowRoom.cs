@@ -1,7 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// A lit stage that shows the made-in-code looks together: sky and haze, a turning wheel on a
@@ -191,15 +197,5 @@ public sealed class ShowRoom : SceneBuilder
         sub.Transform.Position = new Vector3(0, 2.72f, 1.6f);
         var s = sub.Add<TextMesh>();
         s.Text = "show room"; s.Size = 0.34f; s.Color = Palette.PanelBorder;
-    }
-}
-
-/// <summary>Flips the flag's wind on and off every few seconds.</summary>
-public sealed class WindGusts : Component
-{
-    protected override void OnFrame()
-    {
-        var a = Get<Animator>();
-        a?.SetInteger("Wind", (int)(GameTime.Time / 3f) % 3 == 2 ? 0 : 1);
     }
 }

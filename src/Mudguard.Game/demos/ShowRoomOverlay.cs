@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The show room's screen layer: a coin counter, sound and music toggles, a star rating, locked

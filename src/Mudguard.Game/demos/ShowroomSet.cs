@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// A menu backdrop: a bike riding in place on an endless road, its wheels turning, a second bike

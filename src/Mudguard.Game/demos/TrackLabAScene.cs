@@ -1,8 +1,17 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "TrackLabA": one ride past the carrying and moving pieces: a gear hump, a bridge plank that

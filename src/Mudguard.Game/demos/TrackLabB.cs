@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "TrackLabB": a long flat run through every track trigger and the obstacle each one starts, in

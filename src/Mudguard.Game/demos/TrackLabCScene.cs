@@ -1,8 +1,17 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "TrackLabC": a ride past the parts that drop, move and animate themselves: falling crates, two

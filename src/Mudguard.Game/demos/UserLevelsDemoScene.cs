@@ -1,10 +1,21 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.prototypes;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.editor.userlevels.scenes;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The user-level pages on a home-like canvas with a few stored levels and an online list: the hub,

@@ -1,10 +1,18 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.demos;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The strip and fitting widgets at work: a page strip that swipes between two pages, a tile strip

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Switches a placed object between its 3D mesh colliders (the gizmo's pick ray, the ragdoll after a

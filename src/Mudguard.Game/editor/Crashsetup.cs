@@ -2,19 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
 
-/// <summary>The colours of one theme's sky.</summary>
-public readonly record struct SkyLook(Color Top, Color Horizon, Color Bottom)
-{
-    public void Apply(RenderSettings rs)
-    {
-        rs.Sky = SkyKind.Gradient;
-        rs.SkyTop = Top;
-        rs.SkyHorizon = Horizon;
-        rs.SkyBottom = Bottom;
-    }
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// Rebuilds a player level when "LEVEL_USERS" starts: the level's theme, its objects, and the fall

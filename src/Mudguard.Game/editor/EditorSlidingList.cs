@@ -3,7 +3,9 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A strip of buttons at the edge of the editor that slides out and back (the palette of

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The four themes' skies and sceneries: hazy evening hills, desert, night city and snow.</summary>
 public static class EditorThemes

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Pictures of the editor's tools: palette icons drawn as side views of each piece, theme thumbnails and the gizmo's planes.</summary>
 public static class EditorToolLooks

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 public static partial class EditorTools
 {

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The tools the editor scene carries beside its view: palette and factory, gizmo, themes and the

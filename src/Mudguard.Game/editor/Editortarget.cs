@@ -1,9 +1,17 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The editor's pause overlay: pause, continue and home, a local save of the level on every pause,
@@ -127,45 +135,4 @@ public class Editortarget : Component, IGuiHandler
         Scoretoassign = 0;
         startTime = 0f;
     }
-}
-
-/// <summary>The editor's exit confirmation.</summary>
-public class EditorExit_ZT : Component
-{
-    public void ExitYes()
-    {
-        Editortarget.LeaveWithSound();
-        AllMenuController_Zentar.startwithPage = 2;
-        loading.LoadTheLevel("MainMenu");
-    }
-
-    /// <summary>The popup's own button closes it.</summary>
-    public void ExitNo() { }
-}
-
-/// <summary>The editor's own sound player on "Soundmanager", apart from the scene's sound service.</summary>
-public class Leveleditorsound : Component
-{
-    public AudioClip?[] Sounds = Array.Empty<AudioClip?>();
-
-    AudioSource? Source => Get<AudioSource>();
-
-    public void Checksound(int n)
-    {
-        if (Source is not { } s || n < 0 || n >= Sounds.Length) return;
-        s.Clip = Sounds[n];
-        if (!s.IsPlaying) s.PlayOneShot(Sounds[n]);
-        s.Loop = false;
-        CallLater(nameof(Stopsound), 0.5f);
-    }
-
-    public void Checksoundloop(int n)
-    {
-        if (Source is not { } s || n < 0 || n >= Sounds.Length) return;
-        s.Clip = Sounds[n];
-        if (!s.IsPlaying) s.Play();
-        s.Loop = true;
-    }
-
-    public void Stopsound() => Source?.Stop();
 }

@@ -1,7 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The factory: creates the armed category's object at the pointer from its template "OBJECTS/" +

@@ -4,10 +4,10 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
 
-public delegate void isInventoryOpen();
-public delegate void isInventoryClose();
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The palette: a strip of the 22 category buttons that slides down from the top. A category tap

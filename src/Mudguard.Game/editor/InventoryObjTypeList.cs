@@ -3,13 +3,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
 
-/// <summary>The variant icons of one category.</summary>
-public sealed class INVObjTypes
-{
-    public Sprite?[] ObjImages = Array.Empty<Sprite?>();
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>The small strip of variant entries that drops under a tapped category.</summary>
 public class InventoryObjTypeList : Component

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>One variant entry: a tap arms exactly one placement of the armed category.</summary>
 public class InventoryObject : Component

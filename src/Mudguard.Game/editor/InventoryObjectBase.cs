@@ -2,7 +2,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>One category button of the palette: a tap arms its name and drops the variant strip under it.</summary>
 public class InventoryObjectBase : Component

@@ -2,7 +2,14 @@ using System.Collections;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
 
 /// <summary>
 /// What a finish and a fail turn into in the editor and the player-level scene: a failed test ride

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
 
 /// <summary>The ride outcome of the editor scenes: the same notices, routed to the editor's result flow.</summary>
 public partial class LevelEditorController : RideOutcomeController<LevelEditorController>

@@ -1,7 +1,11 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
 
 public partial class MainView : IGuiHandler
 {

@@ -2,7 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_level;
 
 public partial class MainView
 {

@@ -1,7 +1,20 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The editor view on the editor's camera object: it owns edit mode and test mode, the opening glide,
@@ -46,7 +59,7 @@ public partial class MainView : Component
     public SceneObject? NewlevelCompletesetup;
     public SceneObject? testSceneBtn, editSceneBtn, startPointBtn, endPointBtn;
     public AudioClip?[] playareaSound = Array.Empty<AudioClip?>();
-    public Engine.ScreenGui.GuiStyle? deleteStyl;
+    public Engine.Gui.GuiStyle? deleteStyl;
     public SceneObject? deleteBtn;
 
     // Set at run time.
@@ -97,7 +110,7 @@ public partial class MainView : Component
         checkLevels();
         if (Get<SmoothFollowCs>() is { } follow) follow.Enabled = false;
         dummyBike = SceneObject.Find("Playerpos");
-        if (SceneObject.Find("spublish")?.Get<Engine.ScreenGui.ScreenTexture>() is { } publish) publish.Enabled = false;
+        if (SceneObject.Find("spublish")?.Get<Engine.Gui.ScreenTexture>() is { } publish) publish.Enabled = false;
         camStartPos = Camera.Main?.Transform.Position ?? Transform.Position;
         windowobj = SceneObject.Find("Window");
         CallLater(nameof(switchButtons), 1f);
@@ -110,7 +123,7 @@ public partial class MainView : Component
         if (controls == null) return;
         foreach (Transform child in controls.Transform.Children)
         {
-            if (child.Owner.Get<Engine.ScreenGui.ScreenTexture>() is not { } tex) continue;
+            if (child.Owner.Get<Engine.Gui.ScreenTexture>() is not { } tex) continue;
             Guitexscale.buttoncalculations(tex.PixelInset.Width, tex.PixelInset.Height, 1280, 720);
             tex.PixelInset = new Rect(0, 0, Screen.Width / Guitexscale.ydashval, Screen.Width / Guitexscale.zval);
         }

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The editor camera's one-finger pan with a glide after release, kept between <see cref="XLimit"/>
@@ -144,54 +147,4 @@ public class RTCameraController : Component
         me = null;
         CamSlide = false;
     }
-}
-
-/// <summary>Two fingers zoom the editor camera: closing them widens the view.</summary>
-public class PinchZoom : Component
-{
-    public Camera? _camera;
-    public float perspectiveZoomSpeed = 0.5f;
-    public float orthoZoomSpeed = 0.5f;
-
-    public const float MinFieldOfView = 45f, MaxFieldOfView = 90f;
-
-    protected override void OnFrame()
-    {
-        if (Editortarget.ispaused || Input.TouchCount != 2 || !_camera.Exists()) return;
-        var a = Input.GetTouch(0);
-        var b = Input.GetTouch(1);
-        var d0 = Vector2.Distance(a.Position - a.DeltaPosition, b.Position - b.DeltaPosition);
-        var d1 = Vector2.Distance(a.Position, b.Position);
-        var delta = d0 - d1;
-        if (_camera!.Orthographic) _camera.OrthographicSize = Math.Max(0.1f, _camera.OrthographicSize + delta * orthoZoomSpeed);
-        else _camera.FieldOfView = Math.Clamp(_camera.FieldOfView + delta * perspectiveZoomSpeed, MinFieldOfView, MaxFieldOfView);
-    }
-
-    public bool IsSizeLimitsCrossed() => MainView.ClampFieldOfView(_camera);
-}
-
-/// <summary>
-/// The older camera pad. Its move flags are set by nothing, so it never moves the camera; the view
-/// switches it on in edit mode and off in test mode.
-/// </summary>
-public class MainCamera : Component
-{
-    public static MainCamera? mee;
-    public int x = 1, y = 1, z = 1;
-    public bool LeftPressed, RightPressed, UpPressed, DownPressed, ZoominPressed, ZoomoutPressed;
-    public bool zoomend, nottouch;
-
-    protected override void OnStart() => mee = this;
-
-    protected override void OnFrame()
-    {
-        if (RTController.selectedObject.Exists()) return;
-        nottouch = !Input.GetMouseButton(0);
-        if (!nottouch) return;
-        if (z >= 100) zoomend = true;
-        else if (z <= 1) zoomend = false;
-        LeftPressed = RightPressed = UpPressed = DownPressed = ZoominPressed = ZoomoutPressed = false;
-    }
-
-    internal static void ResetStatics() => mee = null;
 }

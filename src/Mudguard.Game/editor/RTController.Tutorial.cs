@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The gizmo steps of the older guided tutorial: which object each step lets the player take and where it must end up.</summary>
 public partial class RTController

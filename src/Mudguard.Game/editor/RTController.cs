@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The object gizmo on "RTControllers": a press picks a placed object and starts moving it, a press
@@ -277,7 +282,7 @@ public partial class RTController : Component, IPointerHandler3D
         var controls = SceneObject.Find(Controls);
         if (controls == null) return;
         foreach (var child in controls.Transform.Children)
-            foreach (var t in child.Owner.GetAll<Engine.ScreenGui.ScreenTexture>()) t.Enabled = on;
+            foreach (var t in child.Owner.GetAll<Engine.Gui.ScreenTexture>()) t.Enabled = on;
     }
 
     internal static void SoundPlayerSend(string message, int? clip = null) => SceneObject.Find(SoundPlayer)?.Send(message, clip);

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The snap button: shown in edit mode, hidden during a test ride; snapping itself stays off.</summary>
 public class SnapSwitch : Component

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.texture_menus;
 
 /// <summary>One theme button: a tap closes the strip, applies the theme and makes it the level's.</summary>
 public class ThemeObject : Component

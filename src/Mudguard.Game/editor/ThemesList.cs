@@ -3,10 +3,11 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
 
-public delegate void isThemesOpen();
-public delegate void ThemeChanged();
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.texture_menus;
 
 
 /// <summary>

@@ -2,7 +2,12 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The editor's canvas tutorial: it locks the editor's buttons, shows numbered help pictures with an
@@ -172,10 +177,4 @@ public class Tutorialhelp : Component
         Xpos = 0;
         Ypos = 0;
     }
-}
-
-/// <summary>The help pictures of the canvas tutorial; picture n is entry n - 1.</summary>
-public class TutSprite : Component
-{
-    public Sprite?[] tutImages = Array.Empty<Sprite?>();
 }

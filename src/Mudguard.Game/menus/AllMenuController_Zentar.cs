@@ -3,7 +3,17 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The root of the home scene: clears the run state other scenes left behind, plays the entry of

@@ -2,7 +2,14 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The level scene's rider dresser and race set-up: picks the bike model that is ridden, dresses

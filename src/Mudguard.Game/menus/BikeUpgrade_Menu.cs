@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
 
 /// <summary>The garage's 3D preview: which bike model shows and what its rider wears.</summary>
 public class BikeUpgrade_Menu : Component

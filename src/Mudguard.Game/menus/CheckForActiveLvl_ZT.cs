@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Keeps the level page's play button usable only while the level in focus is open.</summary>
 public class CheckForActiveLvl_ZT : Component

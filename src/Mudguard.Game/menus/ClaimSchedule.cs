@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// A daily-bonus schedule: the first claim pays the first amount, every claim a whole day after the

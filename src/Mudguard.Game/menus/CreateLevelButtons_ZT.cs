@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// A plain level strip without locks or pictures, opening on the level after the one chosen last;

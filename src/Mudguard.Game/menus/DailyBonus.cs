@@ -3,7 +3,11 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The gift-box daily bonus: one box per stored day flag, locked ahead of the current day; a

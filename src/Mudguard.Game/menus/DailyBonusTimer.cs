@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>The daily-bonus schedule of the gift-box panel: 500 a claim (only the first eight are ever paid).</summary>
 public static class DailyBonusTimer

@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The daily-bonus popup: a row of day tiles, the claimed ones ticked and the next one lit, and a

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The main menu's DAILY button says what the daily page's schedule says: "DAILY" while a gift is

@@ -1,7 +1,13 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The daily-challenge popup: draws a level of world 1, then offers it to play or, when today's

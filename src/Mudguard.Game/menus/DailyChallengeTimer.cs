@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>Holds whether the daily challenge may be played now; the finished challenge clears it.</summary>
 public class DailyChallengeTimer : Component

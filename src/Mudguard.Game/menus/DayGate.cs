@@ -1,6 +1,12 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// Time since a stored stamp, on a clock the player can set by hand. The stamp is kept as a

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The six timings of a home page's entrance: the fly-in pieces drop back from <c>val</c> above,

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Pages of the home canvas are built by several areas, so a page may not be handed every page it

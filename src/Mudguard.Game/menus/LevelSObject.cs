@@ -3,7 +3,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>One level tile of the strip: grows and becomes the chosen level while it rests by the centre marker.</summary>
 public class LevelSObject : Component

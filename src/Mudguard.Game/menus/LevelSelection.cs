@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The overlay of the stage's levels view; back goes to the worlds view.</summary>
 public class LevelSelection : StageOverlay

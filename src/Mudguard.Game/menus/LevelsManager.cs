@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Places the built-in level in the level scene; in race mode hands the finish to the race display.</summary>
 public class LevelsManager : Component

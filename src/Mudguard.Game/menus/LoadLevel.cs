@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
 
 /// <summary>
 /// A level tile of the stage's levels view ("Level_" and its number): its stars from the chosen

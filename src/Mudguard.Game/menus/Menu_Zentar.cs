@@ -2,7 +2,15 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The home scene's main-menu page: its pieces fly in each time it opens, and its buttons lead to

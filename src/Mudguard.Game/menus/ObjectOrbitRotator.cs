@@ -1,6 +1,13 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// Drag the shown bike to turn the view around it: 0.04 degrees per pixel of sideways drag; after

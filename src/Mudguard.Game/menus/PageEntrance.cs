@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The entrance of a home-scene page: fly-in pieces drop back from <c>val</c> above their place,

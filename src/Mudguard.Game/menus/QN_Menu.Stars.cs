@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
 
 /// <summary>The stars of the built-in levels: one digit per level in a text per world.</summary>
 public partial class QN_Menu

@@ -1,7 +1,14 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
 
 /// <summary>The four views of the stage and the drag watch that keeps a swipe from counting as a tap.</summary>
 public partial class QN_Menu

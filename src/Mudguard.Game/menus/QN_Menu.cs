@@ -1,7 +1,13 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The home scene's 3D menu stage: one camera moved between the menu, worlds, levels and garage

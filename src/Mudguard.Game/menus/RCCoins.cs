@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>The daily-bonus schedule of the day-tile popup: eight rising amounts.</summary>
 public static class RCCoins

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// The world page of the home canvas. It owns the world choice the whole game reads; choosing a

@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
 
 /// <summary>How the stage's objects are named: a kind, an underscore and a number, and their picture children.</summary>
 public static class StageNames

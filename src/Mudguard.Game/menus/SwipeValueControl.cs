@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>
 /// Turns sideways drags over a screen rectangle into a whole value from 0 to <see cref="maxValue"/>:

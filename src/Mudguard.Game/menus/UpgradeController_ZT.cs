@@ -1,19 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
 
-/// <summary>The price list of one garage category, item n at index n-1.</summary>
-public sealed class PricesDetals
-{
-    public int[] price = Array.Empty<int>();
-}
-
-/// <summary>The item-button pictures of one garage category.</summary>
-public sealed class TypeSkins
-{
-    public Sprite?[] skins = Array.Empty<Sprite?>();
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The garage catalogue: five categories of ten items, their prices, spec bars and stored locks,

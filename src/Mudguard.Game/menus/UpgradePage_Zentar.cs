@@ -2,7 +2,13 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// The garage page: the last page before a built-in level. Flies the camera to what the chosen

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The overlay of the stage's worlds view; back goes to the menu view and the main menu page.</summary>
 public class WolrdSelection : StageOverlay

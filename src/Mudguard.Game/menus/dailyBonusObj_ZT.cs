@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>One day's tile of the daily-bonus row.</summary>
 public class dailyBonusObj_ZT : Component

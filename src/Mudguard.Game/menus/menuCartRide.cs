@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The endless road of a menu backdrop: two pieces creep toward +z a unit a frame and are put back

@@ -1,6 +1,12 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
 
 /// <summary>
 /// A world object of the stage's worlds view ("World_" and its number): shows its stars or the

@@ -2,7 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.controls;
 
 /// <summary>
 /// What the player's bike (<see cref="RBike"/>) and the race opponent's (<see cref="RBikeOpponent"/>)

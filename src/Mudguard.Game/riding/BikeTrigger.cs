@@ -1,8 +1,12 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
 
-public enum triggerType { isSavePoint = 0, isStar = 1 }
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
 
 /// <summary>
 /// A trigger of a level: a save point or a star marker, or a bomb when its object is named

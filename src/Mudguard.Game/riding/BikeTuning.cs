@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
 
 /// <summary>
 /// Every value of the bike's feel that the ride rules leave to us, in one place, with why it is so.

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// Draws a bike model with one mesh per material: when it starts, the enabled child meshes are

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.services;
 
 /// <summary>A coin pickup worth 1000 coins; the rider's head or torso takes it, once.</summary>
 public class GainCoinScript : Component, ITrigger2DHandler

@@ -3,7 +3,16 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The built-in level's run: what a finish and a fail turn into (score, money, coins, unlocking,

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The scene's holder of effects: the finish effect (entry 0) and the effect moved to a coin when it is taken.</summary>
 public class GameEffectsControler : Component

@@ -2,7 +2,9 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The floating text that confirms a coin pickup: rises into view, holds, fades and rests out of sight.</summary>
 public class InfoText : Component

@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.editor;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// The finish line of a level; the editor's reports to the editor's controller. In a race the

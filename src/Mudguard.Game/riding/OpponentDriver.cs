@@ -2,7 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding.templates;
 
 /// <summary>
 /// Rides the race opponent as a steady player would: waits for the race start, opens the throttle a

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The race set-up's part for the opponent: shown, and none of its crash or wheel sensors left on.</summary>
 public static class OpponentRace

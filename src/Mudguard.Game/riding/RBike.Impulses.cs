@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
 
 public partial class RBike
 {

@@ -2,7 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 public partial class RBikeOpponent
 {

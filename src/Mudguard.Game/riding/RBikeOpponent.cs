@@ -2,7 +2,11 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The race opponent's bike: built like the live bike and ridden by the same rules, but it reads no

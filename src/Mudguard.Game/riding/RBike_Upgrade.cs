@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The garage's rider model: the same outfit setters as the live bike, on its own materials.</summary>
 public class RBike_Upgrade : Component

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// A crash sensor on the rider's 2D colliders: anything solid they touch (but the race opponent)
@@ -64,20 +68,4 @@ public class RCollisionTester : Component, IContact2DHandler, ITrigger2DHandler
     {
         if (RBike.obj.Exists()) RBike.obj!.holded = 2;
     }
-}
-
-/// <summary>A wheel contact sensor; its flags are kept for tools, the ride does not read them.</summary>
-public class CollisionTester2D : Component, IContact2DHandler
-{
-    public static bool front_collided, rear_collided;
-
-    public void OnContactStay2D(Contact2D contact)
-    {
-        if (Owner.Name == RideNames.FrontWheelCollider) front_collided = true;
-        if (Owner.Name == RideNames.RearWheelCollider) rear_collided = true;
-    }
-
-    protected override void OnFrame() => front_collided = false;
-
-    internal static void ResetStatics() { front_collided = false; rear_collided = false; }
 }

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Game.riding.panels;
 
 /// <summary>Escape is the ride's back key: it opens the pause panel while the pause button shows, and closes it again.</summary>
 public class RideBackKey : Component

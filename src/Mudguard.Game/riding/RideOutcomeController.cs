@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The fail and complete notices of one kind of ride, and the controller that hears them while it is

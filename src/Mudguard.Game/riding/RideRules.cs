@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
 
 /// <summary>The ride's fixed rules: forces, rates and limits the bike and the crash chain apply.</summary>
 public static class RideRules

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor;
 
 /// <summary>Which outcome notices a reporter uses, by the name of the loaded scene.</summary>
 public static class RideScenes

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>Puts one outfit picture on both riders of a bike: the animated one and the ragdoll.</summary>
 public static class RiderOutfit

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The camera that follows the bike: it orbits the followed object at a horizontal angle, damps
@@ -114,24 +118,5 @@ public class SmoothFollowCs : Component
     {
         mee = null;
         angle = 20f;
-    }
-}
-
-/// <summary>A simple follow camera that keeps its starting direction from its target.</summary>
-public class RCamFollow : Component
-{
-    public Transform? Target;
-    public Vector3 dir;
-    public float dist = 5f;
-
-    protected override void OnStart()
-    {
-        if (Target.Exists()) dir = Vector3.Normalize(Transform.Position - Target!.Position);
-    }
-
-    protected override void OnFrame()
-    {
-        if (!Target.Exists()) return;
-        Transform.Position = Vector3.Lerp(Transform.Position, Target!.Position + dir * dist, 0.5f);
     }
 }

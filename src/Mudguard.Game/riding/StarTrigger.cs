@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>One of the three star pickups of a level ("star1Trigger" to "star3Trigger"); taken once.</summary>
 public class StarTrigger : Component, ITrigger2DHandler

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The star bar of the head-up display; counts the stars picked up in this run.</summary>
 public class StarsManager : Component

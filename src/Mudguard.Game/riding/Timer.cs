@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding.panels;
 
 /// <summary>
 /// The level clock of the head-up display, counting up in whole seconds of game time, so a pause

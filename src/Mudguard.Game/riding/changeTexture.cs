@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
 
 /// <summary>Gives listed scene objects the look of the selected world.</summary>
 public class changeTexture : Component
@@ -9,7 +13,7 @@ public class changeTexture : Component
     public SceneObject?[] changeAllTextures = Array.Empty<SceneObject?>();
 
     /// <summary>The world textures "WorldTexture_1" to "WorldTexture_5", by resource name.</summary>
-    public static Func<string, Texture?> TextureResource = Looks.LevelLooks.WorldTexture;
+    public static Func<string, Texture?> TextureResource = shared.looks.LevelLooks.WorldTexture;
 
     protected override void OnStart()
     {
@@ -30,6 +34,6 @@ public class changeTexture : Component
     internal static void ResetStatics()
     {
         mee = null;
-        TextureResource = Looks.LevelLooks.WorldTexture;
+        TextureResource = shared.looks.LevelLooks.WorldTexture;
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Pictures of the ad buttons, made once.</summary>
 public static class AdLooks

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// The one ads object of the game. It lives from the first scene that holds it to the end of the

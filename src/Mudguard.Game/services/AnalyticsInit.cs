@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Starts the analytics service: a dependency check, then collection on whatever it found.</summary>
 public class AnalyticsInit : Component

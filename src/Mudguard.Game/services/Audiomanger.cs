@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
 
 /// <summary>Plays the result panels' jingles from its own clip list on its own source. Ignores the mute flags.</summary>
 public class Audiomanger : Component

@@ -1,7 +1,9 @@
 using System.Collections;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The page back-stack of a scene: open pages in push order, a shared tint behind popups,

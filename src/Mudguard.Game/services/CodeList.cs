@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>A text of six-digit level codes joined by '_'; "lastlevel" puts '_' before every code.</summary>
 public static class CodeList

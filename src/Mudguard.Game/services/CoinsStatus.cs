@@ -2,7 +2,9 @@ using System.Globalization;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A coin label: shows the coin total while enabled and refreshes on every coin change.</summary>
 public class CoinsStatus : Component

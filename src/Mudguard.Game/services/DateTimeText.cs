@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>
 /// A local date and time to the second in one fixed form, "yyyy-MM-dd HH:mm:ss", whatever culture

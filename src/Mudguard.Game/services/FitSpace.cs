@@ -2,7 +2,9 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The "world" position the screen fitters scale. Objects seen by the interface camera use their world

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// Four one-time actions worth 500 coins each. A used action's button is shown faded; after the

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The twin of <see cref="Guitexscale"/> for screens authored against a 480-pixel screen height, with a

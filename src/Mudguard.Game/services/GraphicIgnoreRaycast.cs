@@ -2,7 +2,9 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A canvas picture that never takes a pointer hit: presses go to whatever lies behind it.</summary>
 public class GraphicIgnoreRaycast : Component, IHitFilter

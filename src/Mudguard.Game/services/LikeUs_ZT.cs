@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>The invitation to like the game; liking only stores a marker.</summary>
 public class LikeUs_ZT : MenuPopup

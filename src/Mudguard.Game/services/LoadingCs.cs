@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The screen of the scene "Loading": 0.1 s after it starts it loads <see cref="nextlevel"/> in

@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>How both loading displays turn a load's progress into the number they show.</summary>
 public static class LoadingProgress

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// A home-scene popup that drops, grows and fades its pieces in when it opens and whose menu

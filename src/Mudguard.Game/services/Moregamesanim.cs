@@ -1,7 +1,11 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// A banner on a screen texture that cycles four pictures, one every <see cref="speed"/> seconds,

@@ -1,10 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
-/// <summary>One reminder: its text and the hours from scheduling until it fires.</summary>
-public sealed record Notification(string Message, int Delay);
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Schedules the game's reminders each time its object is created: the one channel is rebuilt and

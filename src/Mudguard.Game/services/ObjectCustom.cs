@@ -1,20 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
-/// <summary>What a screen fitter changes on an object.</summary>
-public enum TransformProperty
-{
-    /// <summary>World position.</summary>
-    POSITION = 0,
-    /// <summary>Local rotation, as Euler angles in degrees.</summary>
-    ROTATION = 1,
-    /// <summary>Local scale.</summary>
-    SCALE = 2,
-}
-
-/// <summary>The axes a screen fitter changes; the multi-axis values apply their axes in the order named.</summary>
-public enum Direction { X = 0, Y = 1, Z = 2, XY = 3, YZ = 4, XZ = 5, XYZ = 6 }
+using Mudguard.Engine.Core;
 
 /// <summary>One object a screen fitter changes, with the property, the axes and the damping.</summary>
 public sealed class ObjectCustom

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.shared.stored;
 
 /// <summary>Key names of progress, garage, coins and small flags (spelled in <see cref="StoredKeys"/>), with thin wrappers around the settings store.</summary>
 public static class PlayerPrefManager

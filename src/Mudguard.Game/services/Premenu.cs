@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The title splash: plays its sound, keeps the screen awake, fades the title in and moves on

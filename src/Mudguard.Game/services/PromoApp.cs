@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
 
 /// <summary>A promotion tile: shows an app's picture and opens its link when tapped.</summary>
 public class PromoApp : Component

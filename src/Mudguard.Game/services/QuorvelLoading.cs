@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>The splash spinner: it turns, its "Loading." text counts dots, the store badge fades out and the logo in.</summary>
 public class QuorvelLoading : Component

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The invitation to rate the game. Its close button appears only after 4 s.</summary>
 public class RateUs_ZT : Component

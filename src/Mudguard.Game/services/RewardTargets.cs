@@ -1,12 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
-/// <summary>A component that takes the reward of a watched rewarded ad.</summary>
-public interface IRewardTarget
-{
-    void TakeReward();
-}
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// Where an earned reward goes, in a fixed order: the continue panel of the level scene, the bike

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The device-service objects of the first scene: the ads object (kept for the whole run; copies in

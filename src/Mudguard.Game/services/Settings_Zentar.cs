@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
 
 /// <summary>The home scene's settings popup: fades its pieces in and returns to the main menu when closed.</summary>
 public class Settings_Zentar : Component

@@ -1,6 +1,6 @@
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>The invitation to share the game; sharing stores a marker and closes the popup.</summary>
 public class Share_ZT : MenuPopup

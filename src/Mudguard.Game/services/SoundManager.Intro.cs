@@ -1,7 +1,7 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>The bike-and-water intro a scene's sound service plays when it is created.</summary>
 public partial class SoundManager

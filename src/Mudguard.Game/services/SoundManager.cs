@@ -1,8 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
-public delegate void musicStatus();
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// The sound service of a scene: music, four effect sources (the fourth is the bike engine), the

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The coins wallet and the key names of world progress, stars, daily bonus and free coins (spelled in <see cref="StoredKeys"/>).

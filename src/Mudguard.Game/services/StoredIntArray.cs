@@ -1,7 +1,10 @@
 using System.Buffers.Binary;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
 
 /// <summary>
 /// An int array kept as one text: Base64 of a type byte 1 followed by each int as 4 bytes, least

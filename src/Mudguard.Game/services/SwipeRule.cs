@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
 
 /// <summary>
 /// The direction rule of the swipe strips: a swipe within 30° of the horizontal (the unit direction's y

@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The watch-video button as a canvas element: play icon, "WATCH VIDEO" and the +200 coins it pays.</summary>
 public static class WatchVideoButton

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.shared.stored;
 
 /// <summary>A button that plays a rewarded ad for 200 coins of the bike selection total ("TotalMoney").</summary>
 public class WatchVideoForCoins : Component, IRewardTarget

@@ -3,7 +3,11 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
 
 /// <summary>
 /// The cross-promotion screen, the first scene of the build. It fetches the promotion list and

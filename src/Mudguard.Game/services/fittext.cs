@@ -1,7 +1,9 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
 
 /// <summary>
 /// Fits its object's screen texture to the screen width when it starts. It first makes its name unique

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.shared.stored;
 
 /// <summary>Key names of the screen-texture menus and level game, spelled in <see cref="StoredKeys"/>.</summary>
 public class gameEnum : Component

@@ -2,7 +2,11 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The language chooser: a head showing the chosen language and a drop-down list of entries.

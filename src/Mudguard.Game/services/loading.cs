@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
 
 /// <summary>
 /// The loading overlay: kept across scene loads, it shows the progress of a background scene load

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The more-games popup of the home scene.</summary>
 public class moreRacingGames_ZT : MenuPopup

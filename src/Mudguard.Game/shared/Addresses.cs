@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared;
+
+using Mudguard.Engine.Config;
 
 /// <summary>
 /// The game's configurable addresses and service ids, with their defaults. Each is a setting

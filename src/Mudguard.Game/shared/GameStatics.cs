@@ -1,6 +1,27 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.prototypes;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.menus.template;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.controls;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.uncalled.editor;
+using Mudguard.Game.uncalled.editor.prototypes;
+using Mudguard.Game.uncalled.services;
 
 /// <summary>
 /// The one place that puts the game's statics back to their launch values, run whenever the engine

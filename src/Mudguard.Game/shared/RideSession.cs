@@ -1,4 +1,6 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared;
+
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The ride the player has chosen and is on: world, level, race, daily challenge and the race's hold.

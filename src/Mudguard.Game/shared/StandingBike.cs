@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// A bike for show, with no physics: its frame, both wheels, the fork and the swing arm as

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
 
 /// <summary>The test bench's read-out, top left: speed, gear, engine speed and whether the bike is stopped by a knock.</summary>
 public class BenchReadout : Component

@@ -1,7 +1,11 @@
 using System.Collections;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// The test bench bike's sounds: the start sound, then idle and high revs mixed by the engine

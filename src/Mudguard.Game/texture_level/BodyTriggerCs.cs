@@ -1,8 +1,16 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The older rider's body trigger: a level-end object completes the ride 3 s later, the finish tag

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.texture_level.scenes;
 
 /// <summary>
 /// Two objects of the test bench: "helmet", whose trigger opens the bench, and "resetbtn", whose

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Round control buttons of the older bike: a pedal arrow for throttle and brake, a turn arrow for the leans.</summary>
 public static class ControlIcons

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The settings and the damped move both bench cameras share: each frame the camera closes on a

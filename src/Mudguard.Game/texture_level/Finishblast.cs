@@ -2,7 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The older finish trigger: when the front wheel crosses it the controls leave, two volleys of

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
 
 /// <summary>The older game-won screen after level 13: the level-complete screen without Next and Create new.</summary>
 public class Gamewin : Component, ITapControl

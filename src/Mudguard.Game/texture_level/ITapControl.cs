@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
 
 /// <summary>A screen-texture tap handler of the older screens: hit-tests its named textures against a press.</summary>
 public interface ITapControl

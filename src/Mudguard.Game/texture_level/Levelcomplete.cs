@@ -1,9 +1,22 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.texture_menus.scenes;
 
 /// <summary>
 /// The editor's older level-complete panel, on "Levelcompleteobj": shown when the older bike ends a

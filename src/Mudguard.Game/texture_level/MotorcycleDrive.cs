@@ -1,48 +1,8 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
 
-/// <summary>The part of the older 3D bike a drive step acts on.</summary>
-public enum DrivePart { Frame, RearWheel, FrontWheel, Hips }
-
-/// <summary>
-/// What one drive step does: a force is continuous in world space, a push is continuous in the
-/// part's own frame, a torque is an impulse, a velocity or roll speed replaces the frame's.
-/// </summary>
-public enum DriveKind { Force, Push, Torque, SetVelocity, SetRollSpeed }
-
-public readonly record struct DriveAction(DriveKind Kind, DrivePart Part, Vector3 Value);
-
-/// <summary>The inputs and body state one drive step reads.</summary>
-public struct DriveInput
-{
-    public bool Accelerate, Brake, Left, Right, OnGround, InAir, Stuntmode;
-    public Vector3 Velocity;
-    /// <summary>z component of the frame's rotation quaternion.</summary>
-    public float RotationZ;
-    public int Direction;
-    public float Dt;
-    public int SolverIterations;
-    public float OngroundRotationSpeed, Righttiltvalue, Valuee;
-    /// <summary>Whether the front wheel's ray to the ground hits; asked only when needed.</summary>
-    public Func<bool>? FrontRayHits;
-}
-
-/// <summary>The result of one drive step, in the order the bike applies it.</summary>
-public sealed class DrivePlan
-{
-    public readonly List<DriveAction> Actions = new();
-    /// <summary>True: play the dirt at <see cref="DirtAt"/>; false: stop it.</summary>
-    public bool? Dirt;
-    public Vector3 DirtAt;
-    public bool RearFree;
-    /// <summary>True: freeze both wheels' spin; false: free both.</summary>
-    public bool? WheelsFrozen;
-    public bool FrontNonKinematic;
-    public float Valuee;
-
-    public IEnumerable<DriveAction> On(DrivePart part) => Actions.Where(a => a.Part == part);
-}
+using Mudguard.Game.services;
 
 /// <summary>
 /// The drive model of the older 3D bike as one pure step, so the bike applies it and the tests

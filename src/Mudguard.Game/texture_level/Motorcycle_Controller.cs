@@ -1,9 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
 
 /// <summary>
 /// The bike of the older level game: a 3D rigid-body motorcycle carrying a rider whose hands and

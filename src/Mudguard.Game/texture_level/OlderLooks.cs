@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The pictures of the older level game's screens, each drawn at the size it is shown.</summary>
 public static class OlderLooks

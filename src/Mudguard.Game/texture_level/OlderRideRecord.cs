@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
 
 /// <summary>
 /// A recorded ride of the older bike: the buttons held in each frame from the level scene's start,

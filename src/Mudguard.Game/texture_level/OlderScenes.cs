@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Names and scene-name tests of the older level game.</summary>
 public static class OlderScenes

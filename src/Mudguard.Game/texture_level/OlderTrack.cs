@@ -2,10 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 
-namespace Mudguard.Game;
-
-/// <summary>One line of an older level text: a kind and its numbers.</summary>
-public sealed record OlderPiece(string Kind, float[] Args, int Line);
+namespace Mudguard.Game.texture_level;
 
 /// <summary>
 /// A level of the older 3D bike as text, one piece a line ("kind n n ..."), '#' starts a comment,

@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// Builds the pieces of an older level from its text: ground tagged "Ground", pits whose touch is a

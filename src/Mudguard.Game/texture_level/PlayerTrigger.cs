@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>The test bench rider's head: a knock stops the bike where it is and offers the reset button.</summary>
 public class PlayerTrigger : Component, IContact3DHandler

@@ -1,7 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>
 /// The test bench's bike: a body on two wheel colliders with an engine of gears and revs, throttle

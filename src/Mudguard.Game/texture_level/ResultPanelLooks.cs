@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// Pictures of the older result panels, drawn in code and kept: rounded buttons, the panel box, the

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// What the older result screens share: the layout from the authored sizes, the time bonus, the

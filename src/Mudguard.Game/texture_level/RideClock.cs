@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor;
 
 /// <summary>
 /// Ticks the older ride clock every frame of a ride scene while the ride runs, drawn or not, so the

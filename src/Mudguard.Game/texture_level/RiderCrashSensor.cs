@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>The rider's head on the test rides: touching anything but the bike and the rider is a crash.</summary>
 public class RiderCrashSensor : Component, IContact3DHandler

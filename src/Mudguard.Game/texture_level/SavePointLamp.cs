@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The save post of an older level: its lamp turns green and its flag runs up when the bike passes.</summary>
 public class SavePointLamp : Component, ITrigger3DHandler

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Fits the on-screen control textures to the screen width when the scene starts.</summary>
 public class Scalecontrols : Component

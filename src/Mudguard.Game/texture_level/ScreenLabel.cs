@@ -1,7 +1,9 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
 
 /// <summary>The label of an older screen button: shown exactly while the button's texture is.</summary>
 public class ScreenLabel : Component

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>One skid mark of the test bench: a dark strip lying flat, its length along its forward.</summary>
 public static class SkidMarkTemplate

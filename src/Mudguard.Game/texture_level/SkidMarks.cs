@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// Skid decals under the test bench bike: a mark from the last point to the new one while the rear

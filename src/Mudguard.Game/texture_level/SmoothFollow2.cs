@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A damped camera behind (or in front of) its target, turning to it with the world's right as its up.</summary>
 public class SmoothFollow2 : DampedFollow

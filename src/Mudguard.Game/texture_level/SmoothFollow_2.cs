@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
 
 /// <summary>A damped camera beside its target that keeps its own heading.</summary>
 public class SmoothFollow_2 : DampedFollow

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Restarts the older level clock when a user level's ride scene starts.</summary>
 public class TimerScript : Component

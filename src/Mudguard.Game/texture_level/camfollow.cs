@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// An orbit camera round a proxy, "Player1", that trails the object tagged "Player"; P and O turn

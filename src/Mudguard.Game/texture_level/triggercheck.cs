@@ -3,7 +3,11 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The older bike's own trigger: save position, end of the help ride, the boost hint, and the

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>A wheel model placed and spun by its wheel collider, turned about its own x; what it touches it carries along.</summary>
 public class wheelalign : Component, IContact3DHandler

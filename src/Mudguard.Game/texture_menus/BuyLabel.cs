@@ -1,8 +1,11 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Writes the word on the shop's buy button for the look it shows: buy, or owned and ready.</summary>
 public sealed class BuyLabel : Component

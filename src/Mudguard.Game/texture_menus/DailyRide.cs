@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
 
 /// <summary>
 /// The older menu's daily challenge: a short player-level track made from the editor's pieces,

@@ -1,10 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.uncalled.services;
 
 public partial class Menu
 {

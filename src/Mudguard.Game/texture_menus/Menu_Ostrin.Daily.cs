@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 public partial class Menu_Ostrin
 {

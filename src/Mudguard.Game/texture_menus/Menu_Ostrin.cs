@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The page animator of the older home scene "Menu": slides its pages in and out, fits every

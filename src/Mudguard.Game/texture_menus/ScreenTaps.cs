@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
 
 /// <summary>Hit tests of the older screens: the named screen texture, looked up at the moment of the tap.</summary>
 public static class ScreenTaps

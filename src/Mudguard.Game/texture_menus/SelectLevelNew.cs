@@ -1,9 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
 
 /// <summary>The pager of the older level page: a strip of five pages with a dot for the page shown.</summary>
 public class SelectLevelNew : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>The buttons of the older options bar; they answer only while the bar is up.</summary>
 public class SettingsBtns : Component

@@ -1,4 +1,6 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Game.services;
 
 /// <summary>
 /// One row of the older outfit shop: its button names, the name a purchase goes by, the stored

@@ -1,4 +1,7 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus;
+
+using Mudguard.Game.services;
+using Mudguard.Game.uncalled.services;
 
 /// <summary>
 /// The stored ownership texts (see <see cref="OwnershipText"/>) of the older shop: character n−1 is '1' when item n is owned. A text

@@ -2,6 +2,9 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Audio;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+
 [Collection("Runtime")]
 public class MixerTests
 {

@@ -1,5 +1,9 @@
 namespace Mudguard.Engine.Tests.Config;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+
 [Collection("Runtime")]
 public sealed class GameConfigTests : IDisposable
 {

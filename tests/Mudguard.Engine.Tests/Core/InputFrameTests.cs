@@ -3,6 +3,10 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Core;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Input = Mudguard.Engine.Input.Input;
+
 [Collection("Runtime")]
 public class InputFrameTests
 {

@@ -1,4 +1,6 @@
-namespace Mudguard.Engine.Tests;
+namespace Mudguard.Engine.Tests.Core;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Where the log's lines go: all to the file, to the terminal only what matters unless verbose.</summary>
 [Collection("Runtime")]

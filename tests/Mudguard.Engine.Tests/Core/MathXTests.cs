@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Tests.Core;
 
+using Mudguard.Engine.Core;
+
 public class MathXTests
 {
     [Theory]

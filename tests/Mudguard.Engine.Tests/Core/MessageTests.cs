@@ -3,6 +3,8 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Core;
 
+using Mudguard.Engine.Core;
+
 [Collection("Runtime")]
 public class MessageTests
 {

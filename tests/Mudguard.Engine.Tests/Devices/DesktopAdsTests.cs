@@ -5,6 +5,9 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.Devices;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+
 [Collection("Runtime")]
 public class DesktopAdsTests : IDisposable
 {

@@ -3,6 +3,8 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Devices;
 
+using Mudguard.Engine.Core;
+
 [Collection("Runtime")]
 public class DesktopAnalyticsTests : IDisposable
 {

@@ -3,6 +3,9 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Devices;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+
 [Collection("Runtime")]
 public class DesktopNotificationsTests : IDisposable
 {

@@ -1,8 +1,14 @@
 using System.Numerics;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
-namespace Mudguard.Engine.Tests.ScreenGui;
+namespace Mudguard.Engine.Tests.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
+using Gui = Mudguard.Engine.Gui.Gui;
 
 [Collection("Runtime")]
 public class ImmediateGuiTests

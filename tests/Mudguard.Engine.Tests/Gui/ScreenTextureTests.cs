@@ -1,8 +1,12 @@
 using System.Numerics;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
-namespace Mudguard.Engine.Tests.ScreenGui;
+namespace Mudguard.Engine.Tests.Gui;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
 
 [Collection("Runtime")]
 public class ScreenTextureTests

@@ -2,7 +2,11 @@ using System.Numerics;
 using Mudguard.Engine.Testing;
 using Xunit.Abstractions;
 
-namespace Mudguard.Engine.Tests.World2D;
+namespace Mudguard.Engine.Tests.Physics2D;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 [Collection("Runtime")]
 public class BikeRideTests

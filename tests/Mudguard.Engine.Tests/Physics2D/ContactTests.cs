@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine.Testing;
 
-namespace Mudguard.Engine.Tests.World2D;
+namespace Mudguard.Engine.Tests.Physics2D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 [Collection("Runtime")]
 public class ContactTests

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine.Testing;
 
-namespace Mudguard.Engine.Tests.World2D;
+namespace Mudguard.Engine.Tests.Physics2D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Physics2D = Mudguard.Engine.Physics2D.Physics2D;
 
 [Collection("Runtime")]
 public class JointTests

@@ -1,7 +1,12 @@
 using System.Numerics;
-using static Mudguard.Engine.Tests.Physics.Fixture3D;
+using static Mudguard.Engine.Tests.Physics3D.Fixture3D;
 
-namespace Mudguard.Engine.Tests.Physics;
+namespace Mudguard.Engine.Tests.Physics3D;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Physics3D = Mudguard.Engine.Physics3D.Physics3D;
 
 [Collection("Runtime")]
 public class PointerTests : IDisposable

@@ -2,6 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Mudguard.Engine.Tests.Pictures;
 
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
+
 public class PngTests
 {
     static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Pictures", "Fixtures", name);

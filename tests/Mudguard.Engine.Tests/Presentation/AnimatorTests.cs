@@ -3,6 +3,10 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Presentation;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+
 [Collection("Runtime")]
 public class AnimatorTests
 {

@@ -3,6 +3,8 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Presentation;
 
+using Mudguard.Engine.Presentation;
+
 public class MeshTests
 {
     public static TheoryData<string> Shapes => new() { "cube", "sphere", "cylinder", "capsule", "plane", "quad", "cone", "torus", "frustum" };

@@ -3,6 +3,9 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Presentation;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 [Collection("Runtime")]
 public class ParticleTests
 {

@@ -1,5 +1,8 @@
 namespace Mudguard.Engine.Tests.Presentation;
 
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
+
 [Collection("Runtime")]
 public class ScreenPixelsTests
 {

@@ -1,5 +1,7 @@
 namespace Mudguard.Engine.Tests.Settings;
 
+using Mudguard.Engine.Settings;
+
 // A bad option writes a warning to the shared log.
 [Collection("Runtime")]
 public class DataFolderTests

@@ -2,6 +2,9 @@ using System.Text;
 
 namespace Mudguard.Engine.Tests.Settings;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+
 // Log.Sink is a static, so these share the runtime collection.
 [Collection("Runtime")]
 public class FileSettingsStoreTests : IDisposable

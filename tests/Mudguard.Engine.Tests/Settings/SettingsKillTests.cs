@@ -3,6 +3,9 @@ using Mudguard.SettingsKillProbe;
 
 namespace Mudguard.Engine.Tests.Settings;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+
 /// <summary>
 /// A child process writes settings in a loop and is killed at random moments; the file must then
 /// hold exactly the state after one of its writes, every key with its old or its new value.

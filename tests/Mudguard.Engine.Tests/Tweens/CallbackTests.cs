@@ -4,6 +4,8 @@ using static Mudguard.Engine.Tests.Tweens.TweenWorld;
 
 namespace Mudguard.Engine.Tests.Tweens;
 
+using Mudguard.Engine.Core;
+
 [Collection("Runtime")]
 public class CallbackTests
 {

@@ -1,9 +1,14 @@
 using System.Numerics;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.UI;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Gui = Mudguard.Engine.Gui.Gui;
 
 [Collection("Runtime")]
 public class DrawTests

@@ -3,6 +3,10 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+
 [Collection("Runtime")]
 public class RectLayoutTests
 {

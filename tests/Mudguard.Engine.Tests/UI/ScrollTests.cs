@@ -4,6 +4,9 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+
 [Collection("Runtime")]
 public class ScrollTests
 {

@@ -4,6 +4,8 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.UI;
 
+using Mudguard.Engine.Core;
+
 [Collection("Runtime")]
 public class ToggleTests
 {

@@ -4,6 +4,10 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Engine.Tests.UI;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+
 /// <summary>A fresh headless runtime with one 1280×720 reference canvas, matched on the width.</summary>
 internal sealed class UiFixture
 {

@@ -3,6 +3,8 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Web;
 
+using Mudguard.Engine.Web;
+
 [Collection("Runtime")]
 public class LinkTests
 {

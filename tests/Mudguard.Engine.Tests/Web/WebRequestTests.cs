@@ -3,6 +3,11 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Engine.Tests.Web;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+
 [Collection("Runtime")]
 public sealed class WebRequestTests : IDisposable
 {

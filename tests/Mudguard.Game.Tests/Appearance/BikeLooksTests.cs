@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 using Xunit.Abstractions;
 
 namespace Mudguard.Game.Tests.Appearance;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The bike and rider made in code: meshes the desktop can draw, and outfits that dress only their rider.</summary>
 [Collection("Runtime")]

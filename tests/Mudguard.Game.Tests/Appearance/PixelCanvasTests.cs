@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Game.Tests.Appearance;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>A fill visits only the pixels near its shape: it must paint exactly what a fill of every pixel paints.</summary>
 public class PixelCanvasTests

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Game.Tests.Appearance;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>Pictures and meshes made in code are made once per process and shared, frozen, across runtime resets.</summary>
 [Collection("Runtime")]

@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Audio;
 
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.shared.looks;
+
 public class SoundsTests
 {
     public static TheoryData<string> AllNames() => new(Sounds.Names);

@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 /// <summary>The daily-bonus claim rule on the stored keys, with a clock the test sets.</summary>
 [Collection("Runtime")]
 public sealed class ClaimScheduleTests : IDisposable

@@ -3,6 +3,15 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The day-tile popup and the gift-box panel as a player taps them.</summary>
 [Collection("Runtime")]
 public sealed class DailyBonusPopupTests : IDisposable

@@ -2,6 +2,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The daily challenge: the draw, offer or notice by the stored time, the road to the level and after.</summary>
 [Collection("Runtime")]
 public sealed class DailyChallengeTests : IDisposable

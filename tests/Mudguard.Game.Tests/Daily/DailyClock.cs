@@ -2,6 +2,8 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+
 /// <summary>A clock the test moves by hand; the real clock is put back on dispose.</summary>
 public sealed class DailyClock : IDisposable
 {

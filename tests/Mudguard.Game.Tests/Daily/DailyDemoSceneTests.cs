@@ -5,6 +5,15 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+
 /// <summary>The demo scene and the home canvas's daily pages.</summary>
 [Collection("Runtime")]
 public sealed class DailyDemoSceneTests : IDisposable

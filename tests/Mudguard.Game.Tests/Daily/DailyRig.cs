@@ -5,6 +5,14 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The daily pages on a canvas with the demo's menu page, a test clock and the level scene's neighbours.</summary>
 public sealed class DailyRig : IDisposable
 {

@@ -4,6 +4,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Daily;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
+using Mudguard.Game.menus;
+using Mudguard.Game.uncalled.menus;
+
 /// <summary>The showroom's drag-to-orbit, swipe carousel, looping road and spinners, frame by frame.</summary>
 [Collection("Runtime")]
 public sealed class ShowroomMoverTests : IDisposable

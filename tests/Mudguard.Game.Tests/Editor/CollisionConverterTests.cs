@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+
 [Collection("Runtime")]
 public class CollisionConverterTests
 {

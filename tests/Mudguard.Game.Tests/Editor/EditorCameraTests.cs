@@ -3,6 +3,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Game.editor;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The editor camera: the pan with its glide and limits, the zoom steps and the pinch.</summary>
 [Collection("Runtime")]
 public class EditorCameraTests
@@ -145,7 +149,7 @@ public class EditorCameraTests
     {
         using var rig = new EditorRig().Settled();
         var button = rig.Game.Require("ZoomInButton");
-        var at = Engine.Testing.UiTestDriver.ScreenCenter(button);
+        var at = Engine.UI.UiTestDriver.ScreenCenter(button);
         rig.Game.Headless.PointerDown(at);
         rig.Game.Step(10);
         rig.Game.Headless.PointerUp();

@@ -5,6 +5,12 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.scenes;
+
 /// <summary>The editor's zoom, FIT, placing by the start deck and the themes strip, in "LevelEditor", by taps.</summary>
 [Collection("Runtime")]
 public class EditorFramingTests

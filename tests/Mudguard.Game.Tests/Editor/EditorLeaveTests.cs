@@ -3,6 +3,13 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.UI;
+using Mudguard.Game.editor;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.services;
+
 /// <summary>Leaving the editor from its pause menu, as a player does.</summary>
 [Collection("Runtime")]
 public class EditorLeaveTests

@@ -3,6 +3,20 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The editor's two modes: what each switch shows, hides, creates and destroys.</summary>
 [Collection("Runtime")]
 public class EditorModeTests

@@ -1,5 +1,7 @@
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Game.texture_level;
+
 [Collection("Runtime")]
 public class EditorRideClockTests
 {

@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding;
+
 /// <summary>The game's "LevelEditor" scene in a harness, with the view, the pan and the camera at hand.</summary>
 sealed class EditorRig : IDisposable
 {
@@ -68,26 +73,4 @@ sealed class EditorRig : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-}
-
-/// <summary>Notes the order of the editor's mode events.</summary>
-sealed class ModeEvents : IDisposable
-{
-    public readonly List<string> Seen = new();
-    readonly MainView.EditorMode edit;
-    readonly MainView.TestingMode test;
-
-    public ModeEvents()
-    {
-        edit = () => Seen.Add("edit");
-        test = () => Seen.Add("test");
-        MainView.IsEditorModeEvent += edit;
-        MainView.IsTestingModeEvent += test;
-    }
-
-    public void Dispose()
-    {
-        MainView.IsEditorModeEvent -= edit;
-        MainView.IsTestingModeEvent -= test;
-    }
 }

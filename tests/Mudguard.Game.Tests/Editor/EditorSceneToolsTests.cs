@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+
 /// <summary>The tools inside the "LevelEditor" scene: one gizmo, the pan beside it, the mode events reaching them.</summary>
 [Collection("Runtime")]
 public class EditorSceneToolsTests
@@ -91,7 +96,7 @@ public class EditorSceneToolsTests
         using var rig = new EditorRig().Settled();
         Assert.True(InventoryList.isOpen);
         foreach (var name in new[] { "TestButton", "EndPointButton" })
-            Assert.True(Engine.Testing.UiTestDriver.IsTappable(rig.Game.Require(name)), name + " is covered");
+            Assert.True(Engine.UI.UiTestDriver.IsTappable(rig.Game.Require(name)), name + " is covered");
 
         Place(rig, "Long1", new Vector2(640, 300));
         rig.Game.Step();

@@ -4,6 +4,11 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor;
+
 /// <summary>The tools' demo scene running headless, with helpers to place pieces and drive the pointer.</summary>
 public sealed class EditorToolsRig : IDisposable
 {

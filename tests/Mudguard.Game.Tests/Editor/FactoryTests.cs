@@ -5,6 +5,13 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class FactoryTests
 {

@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+
 [Collection("Runtime")]
 public class GizmoTests
 {

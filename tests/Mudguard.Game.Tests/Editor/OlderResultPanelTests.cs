@@ -1,9 +1,24 @@
 using System.Diagnostics;
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.Editor;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.texture_menus.scenes;
 
 /// <summary>
 /// The editor's older level-complete panel after a test ride of the older bike: sums, the way back

@@ -3,6 +3,16 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+
 /// <summary>What a finish and a crash turn into in the editor's test ride and in a player level.</summary>
 [Collection("Runtime")]
 public class RideResultTests

@@ -3,6 +3,13 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class ThemeTests
 {

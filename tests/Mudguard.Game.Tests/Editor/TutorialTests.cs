@@ -4,6 +4,12 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding;
+
 /// <summary>The editor's canvas tutorial and the older guided lesson.</summary>
 [Collection("Runtime")]
 public class TutorialTests

@@ -3,6 +3,22 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Editor;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.scenes;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+
 /// <summary>"LEVEL_USERS" rebuilt from a stored level text: theme, objects, fall plane, the older bike's fail screen.</summary>
 [Collection("Runtime")]
 public class UserLevelSetupTests

@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Fitting;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+
 /// <summary>Small scenes for the fitting tests: a game on a screen of a given size.</summary>
 internal static class FitScenes
 {
@@ -16,7 +21,7 @@ internal static class FitScenes
         return game;
     }
 
-    public static Camera Camera(bool orthographic = true, string tag = Engine.Camera.MainTag)
+    public static Camera Camera(bool orthographic = true, string tag = Engine.Presentation.Camera.MainTag)
     {
         var o = new SceneObject("UI Camera") { Tag = tag };
         o.Transform.Position = new Vector3(0, 0, -10);

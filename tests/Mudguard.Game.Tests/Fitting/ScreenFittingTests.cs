@@ -5,6 +5,12 @@ using static Mudguard.Game.Tests.Fitting.FitScenes;
 
 namespace Mudguard.Game.Tests.Fitting;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class ScreenFittingTests
 {

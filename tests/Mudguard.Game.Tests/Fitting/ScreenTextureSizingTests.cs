@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using static Mudguard.Game.Tests.Fitting.FitScenes;
 
 namespace Mudguard.Game.Tests.Fitting;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
 
 [Collection("Runtime")]
 public class ScreenTextureSizingTests

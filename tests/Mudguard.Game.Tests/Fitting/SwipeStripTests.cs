@@ -1,10 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 using static Mudguard.Game.Tests.Fitting.FitScenes;
 
 namespace Mudguard.Game.Tests.Fitting;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
+using Mudguard.Game.services;
 
 [Collection("Runtime")]
 public class SwipeStripTests

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 using Mudguard.Engine.UI;
 using static Mudguard.Game.Tests.Fitting.FitScenes;
 
 namespace Mudguard.Game.Tests.Fitting;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Game.services;
 
 /// <summary>The widgets scene wired up: what it fits on a 4:3 screen, and its strips under the pointer.</summary>
 [Collection("Runtime")]

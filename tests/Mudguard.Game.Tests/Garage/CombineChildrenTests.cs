@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class CombineChildrenTests
 {

@@ -2,6 +2,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class GarageCatalogueTests
 {

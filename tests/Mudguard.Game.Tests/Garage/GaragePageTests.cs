@@ -2,6 +2,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class GaragePageTests
 {

@@ -4,6 +4,11 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 /// <summary>The garage demo opened and settled, with taps on its buttons by screen point.</summary>
 public sealed class GarageRig : IDisposable
 {

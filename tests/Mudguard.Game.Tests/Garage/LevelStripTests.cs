@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class LevelStripTests
 {

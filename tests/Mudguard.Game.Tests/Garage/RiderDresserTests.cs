@@ -4,6 +4,14 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Garage;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+
 [Collection("Runtime")]
 public class RiderDresserTests
 {

@@ -3,6 +3,16 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
+
 /// <summary>The home scene's roads a new player tried: the back key, DAILY, the daily challenge and the garage, from "MainMenu".</summary>
 [Collection("Runtime")]
 public class HomeFaultTests
@@ -224,7 +234,7 @@ public class HomeFaultTests
         Escape(g);
         // The menu flies in again: the race button is still far to the right of where it rests.
         var race = g.Require("RaceButton");
-        var rest = Engine.Testing.UiTestDriver.ScreenCenter(race);
+        var rest = Engine.UI.UiTestDriver.ScreenCenter(race);
         Assert.True(race.Get<RectTransform>()!.ScreenCenter.X > rest.X + 100);
         g.Headless.Tap(rest);
         g.Step();

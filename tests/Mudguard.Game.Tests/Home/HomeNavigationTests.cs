@@ -4,6 +4,19 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class HomeNavigationTests
 {

@@ -4,6 +4,14 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+
 /// <summary>A fresh game with the home scene loaded, stored keys set beforehand, and taps on the stage and the canvas.</summary>
 public sealed class HomeRig : IDisposable
 {

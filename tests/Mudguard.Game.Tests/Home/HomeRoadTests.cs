@@ -2,6 +2,16 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 [Collection("Runtime")]
 public class HomeRoadTests
 {

@@ -4,6 +4,16 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 /// <summary>A race as a player enters it: the home scene's RACE, a world's RACE button, matchmaking, then the race level.</summary>
 [Collection("Runtime")]
 public class RaceRideTests

@@ -2,6 +2,16 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.uncalled.menus;
+
 [Collection("Runtime")]
 public class StagePickerTests
 {

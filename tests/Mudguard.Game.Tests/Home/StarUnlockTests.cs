@@ -2,6 +2,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class StarUnlockTests
 {

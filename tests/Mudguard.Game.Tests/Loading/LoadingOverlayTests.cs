@@ -2,6 +2,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Loading;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 [Collection("Runtime")]
 public class LoadingOverlayTests
 {

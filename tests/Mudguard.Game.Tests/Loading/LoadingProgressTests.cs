@@ -1,5 +1,7 @@
 namespace Mudguard.Game.Tests.Loading;
 
+using Mudguard.Game.services;
+
 public class LoadingProgressTests
 {
     [Theory]

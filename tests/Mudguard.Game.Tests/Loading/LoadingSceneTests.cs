@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Loading;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 [Collection("Runtime")]
 public class LoadingSceneTests
 {

@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.OlderMenu;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.texture_menus;
 
 /// <summary>No scene of the game carries the chapter scroller, so it is driven on a small strip of its own.</summary>
 [Collection("Runtime")]

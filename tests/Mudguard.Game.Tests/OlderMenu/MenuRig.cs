@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.OlderMenu;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.texture_menus.scenes;
 
 /// <summary>The real scene "Menu" with stored settings written first, driven by taps on its screen textures.</summary>
 public sealed class MenuRig : IDisposable

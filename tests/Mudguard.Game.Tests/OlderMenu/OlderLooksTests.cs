@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Game.Tests.OlderMenu;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
 public class OlderLooksTests

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Game.Tests.OlderMenu;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
 public class OlderShopTests

@@ -1,9 +1,16 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.Popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.uncalled.services;
 
 [Collection("Runtime")]
 public class LeftoverPiecesTests : IDisposable

@@ -3,6 +3,13 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 [Collection("Runtime")]
 public class MuteToggleTests : PopupsDemo
 {
@@ -12,7 +19,7 @@ public class MuteToggleTests : PopupsDemo
         MuteToggleView.Add<MuteSounds>("SoundsToggle", canvas, default, TextureMaker_Sound(true), TextureMaker_Sound(false));
     })) { }
 
-    static Texture TextureMaker_Sound(bool on) => Looks.TextureMaker.Sound(on);
+    static Texture TextureMaker_Sound(bool on) => shared.looks.TextureMaker.Sound(on);
 
     AudioSource Music => SoundManager.obj!.MUSICSOURCE[0]!;
     AudioSource Effects => SoundManager.obj!.SOURCE2!;

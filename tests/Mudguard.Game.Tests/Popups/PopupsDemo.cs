@@ -5,6 +5,13 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.demos;
+using Mudguard.Game.services;
+
 /// <summary>The PopupsDemo scene loaded in a fresh game, taps by screen point, and the links it opened.</summary>
 public abstract class PopupsDemo : IDisposable
 {

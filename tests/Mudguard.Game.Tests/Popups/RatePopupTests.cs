@@ -2,6 +2,8 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class RatePopupTests : PopupsDemo
 {

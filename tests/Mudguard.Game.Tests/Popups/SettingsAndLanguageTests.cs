@@ -4,6 +4,10 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class SettingsAndLanguageTests : PopupsDemo
 {
@@ -32,7 +36,7 @@ public class SettingsAndLanguageTests : PopupsDemo
         game.StepSeconds(0.5f);
         Assert.InRange(heading.Alpha, 0.3f, 0.7f);
         game.StepSeconds(0.7f);
-        Assert.Equal(Looks.Palette.Gold.A, heading.Alpha, 3);
+        Assert.Equal(shared.looks.Palette.Gold.A, heading.Alpha, 3);
     }
 
     [Theory]

@@ -4,6 +4,13 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+
 [Collection("Runtime")]
 public class SocialPopupTests : PopupsDemo
 {

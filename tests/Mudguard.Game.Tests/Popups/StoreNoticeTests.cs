@@ -5,6 +5,11 @@ using Mudguard.Game.Tests.Home;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 /// <summary>The store on the desktop, where nothing can be bought: it says so.</summary>
 [Collection("Runtime")]
 public class StoreNoticeTests

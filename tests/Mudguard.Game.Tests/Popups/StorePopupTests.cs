@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Popups;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class StorePopupTests : PopupsDemo
 {

@@ -5,6 +5,16 @@ using Mudguard.Game.Tests.Tracks;
 
 namespace Mudguard.Game.Tests.Progression;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 /// <summary>
 /// A new player plays every recorded ride in order along the player's road: the home stage's world
 /// and level, the garage's ride, Next from each complete panel, home after a world's last level.

@@ -4,6 +4,10 @@ using Mudguard.Game.Tests.Home;
 
 namespace Mudguard.Game.Tests.Progression;
 
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 /// <summary>
 /// A player whose stored settings hold world 1 fully starred comes to the home scene and taps
 /// PLAY: the worlds view counts the stored stars and opens world 2.

@@ -4,6 +4,12 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Race;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.services;
+
 /// <summary>The RaceDemo scene in a fresh game, with taps where a player would tap.</summary>
 public abstract class RaceDemoRig : IDisposable
 {

@@ -2,6 +2,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Race;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class RaceEntryTests : RaceDemoRig
 {

@@ -4,6 +4,14 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Race;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class RaceResultTests : RaceDemoRig
 {

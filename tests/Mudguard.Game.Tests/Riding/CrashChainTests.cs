@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.editor;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared.looks;
+
 [Collection("Runtime")]
 public class CrashChainTests
 {

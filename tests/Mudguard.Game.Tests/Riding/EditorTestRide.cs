@@ -3,6 +3,10 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.UI;
+using Mudguard.Game.editor;
+using Mudguard.Game.riding;
+
 /// <summary>Into a test ride of the game's editor as a player gets there: past the opening glide, a tap on the test button.</summary>
 static class EditorTestRide
 {

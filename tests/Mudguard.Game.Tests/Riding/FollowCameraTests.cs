@@ -3,6 +3,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_level;
+
 [Collection("Runtime")]
 public class FollowCameraTests
 {

@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+
 /// <summary>The sound behaviour where the older bike went wrong.</summary>
 [Collection("Runtime")]
 public class RideFaultTests

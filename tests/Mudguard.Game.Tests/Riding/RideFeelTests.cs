@@ -3,6 +3,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding.scenes;
+
 /// <summary>What a player feels: scripted rides on flat ground, off a drop and into a wall.</summary>
 [Collection("Runtime")]
 public class RideFeelTests

@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.controls;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+
 /// <summary>A ride under test: the harness on a ride scene, the live bike, and fingers on the named pads.</summary>
 public sealed class RideRig : IDisposable
 {

@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Sound;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class AudiomangerTests
 {

@@ -2,6 +2,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Sound;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 /// <summary>A home-like scene holding the game's own sound service, beside the game's level scene.</summary>
 static class SoundFixture
 {

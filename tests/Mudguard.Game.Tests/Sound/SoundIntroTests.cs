@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Sound;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class SoundIntroTests
 {

@@ -2,6 +2,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Sound;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
+
 [Collection("Runtime")]
 public class SoundManagerTests
 {

@@ -1,5 +1,7 @@
 namespace Mudguard.Game.Tests.Startup;
 
+using Mudguard.Game.services;
+
 public class PromoListTests
 {
     const string Two = """

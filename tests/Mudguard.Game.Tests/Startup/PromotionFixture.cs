@@ -3,6 +3,15 @@ using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.Startup;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// The cross-promotion screen against a loopback server: the list address is set as the setting
 /// would be, links the tiles open are recorded instead of started, and a watcher notes at the end

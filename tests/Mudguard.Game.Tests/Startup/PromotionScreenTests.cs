@@ -5,6 +5,12 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Startup;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+
 [Collection("Runtime")]
 public class PromotionScreenTests
 {

@@ -2,6 +2,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Startup;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class SplashTests
 {

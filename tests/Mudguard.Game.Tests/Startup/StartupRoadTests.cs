@@ -2,6 +2,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Startup;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+
 [Collection("Runtime")]
 public class StartupRoadTests
 {

@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_level.scenes;
 
 /// <summary>The test cameras and small components the bench carries: views switched with C, the countdown, the signs, the crate.</summary>
 [Collection("Runtime")]

@@ -3,6 +3,9 @@ using Mudguard.Game;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
+
 public class MotorcycleDriveTests
 {
     const float Dt = 0.02f;

@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_level.scenes;
+
 [Collection("Runtime")]
 public class MotorcycleRideTests
 {

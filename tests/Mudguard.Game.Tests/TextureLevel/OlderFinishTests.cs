@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.texture_level;
 
 [Collection("Runtime")]
 public class OlderFinishTests

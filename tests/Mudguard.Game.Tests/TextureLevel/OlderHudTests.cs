@@ -1,9 +1,20 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.UI;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
 public class OlderHudTests

@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_level;
+
 [Collection("Runtime")]
 public class OlderLevelRideTests
 {

@@ -4,6 +4,12 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.UI;
+using Mudguard.Game.texture_level;
+
 /// <summary>Rides into the older levels the way a player does, and puts track pieces where the bike is.</summary>
 public static class OlderLevels
 {

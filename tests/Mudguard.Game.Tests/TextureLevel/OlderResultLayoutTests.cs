@@ -1,7 +1,12 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
 namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
 
 /// <summary>Once the result screens have flown in, no button covers another or the box's edge, and the sums stay apart.</summary>
 [Collection("Runtime")]

@@ -1,8 +1,17 @@
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
 public class OlderResultTests

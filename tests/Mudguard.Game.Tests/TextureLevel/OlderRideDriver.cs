@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Testing;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.Tests.TextureLevel;
+
+using Mudguard.Engine.Input;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// Plays a ride of the older bike into a headless game: each frame the recorded buttons are held as

@@ -4,6 +4,12 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.UI;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class OlderTriggerTests
 {

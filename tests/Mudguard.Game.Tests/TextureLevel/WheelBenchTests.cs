@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.TextureLevel;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.controls;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_level.scenes;
+
 /// <summary>The wheel-collider test bench "BikeTestingScene", ridden through its control pads, the keys and the reset button.</summary>
 [Collection("Runtime")]
 public class WheelBenchTests

@@ -1,5 +1,7 @@
 namespace Mudguard.Game.Tests.Tracks;
 
+using Mudguard.Game.riding.levels;
+
 /// <summary>Every built-in level's recorded ride replays to a three-star finish without a crash.</summary>
 [Collection("Runtime")]
 public class RecordedRideTests

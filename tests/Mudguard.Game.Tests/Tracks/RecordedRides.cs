@@ -2,6 +2,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Tracks;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+
 /// <summary>Replays a level's recorded ride in the level scene, one set of controls a frame, as the keys would hold them.</summary>
 public static class RecordedRides
 {

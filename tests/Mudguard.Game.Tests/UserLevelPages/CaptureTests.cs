@@ -3,6 +3,12 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Pictures;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.prototypes;
+
 [Collection("Runtime")]
 public class CaptureTests : IDisposable
 {

@@ -1,10 +1,20 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.UI;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.texture_menus.scenes;
 
 /// <summary>
 /// The older home's user-levels page asks the level server itself: a list fills its rows, and no

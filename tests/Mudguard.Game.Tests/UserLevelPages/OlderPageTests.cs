@@ -1,9 +1,17 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.UI;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.texture_menus;
+using Mudguard.Game.texture_menus.scenes;
 
 [Collection("Runtime")]
 public class OlderPageTests : IDisposable

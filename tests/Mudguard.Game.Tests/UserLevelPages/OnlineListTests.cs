@@ -3,6 +3,12 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.popups;
+
 [Collection("Runtime")]
 public class OnlineListTests : UserLevelsDemoRig
 {

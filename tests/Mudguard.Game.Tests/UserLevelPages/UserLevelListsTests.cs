@@ -4,6 +4,15 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class UserLevelListsTests : UserLevelsDemoRig
 {

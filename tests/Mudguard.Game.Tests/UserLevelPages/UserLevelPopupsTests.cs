@@ -3,6 +3,15 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class UserLevelPopupsTests : UserLevelsDemoRig
 {

@@ -5,6 +5,13 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.UserLevelPages;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.demos;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// The UserLevelsDemo scene in a fresh game (its pages lead into the game's own editor and player-level
 /// scenes), a loopback level server, and the online list left for each test to fill (the demo's own filler is removed).

@@ -5,6 +5,20 @@ using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.UserLevels;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// The level server's list, upload and play counter on the game's own road: the first scene, which
 /// makes the user-level store, on to "MainMenu", the editor and "LEVEL_USERS"; the server is a

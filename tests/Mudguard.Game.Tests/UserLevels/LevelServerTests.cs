@@ -3,12 +3,21 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.UserLevels;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class LevelServerTests
 {
     const string Version = "/levels/currentversion.php";
 
-    static float Y(Engine.ScreenGui.ScreenTexture? t) => MathF.Round(t!.Transform.Position.Y, 4);
+    static float Y(Engine.Gui.ScreenTexture? t) => MathF.Round(t!.Transform.Position.Y, 4);
 
     /// <summary>Starts the store and waits (real time) until the version check has had its answer or given up.</summary>
     static LevelParser StartAndCheck(UserLevelRig rig, float timeout = 10f)

@@ -2,6 +2,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.UserLevels;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.texture_menus;
+
 [Collection("Runtime")]
 public class LevelStoreTests
 {

@@ -2,6 +2,9 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.UserLevels;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels;
+
 [Collection("Runtime")]
 public class LevelTextTests
 {

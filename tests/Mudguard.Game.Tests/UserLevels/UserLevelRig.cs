@@ -3,6 +3,17 @@ using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.UserLevels;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+
 /// <summary>
 /// The store in a run of its own: a home scene holding the store and the loading overlay, the game's
 /// own editor and player-level scenes, and a settings store that records the order of its writes.
@@ -70,21 +81,4 @@ sealed class UserLevelRig : IDisposable
         Server.Dispose();
         Game.Dispose();
     }
-}
-
-/// <summary>An in-memory settings store that notes every write in order.</summary>
-sealed class RecordingSettings : ISettingsStore
-{
-    readonly MemorySettingsStore inner = new();
-    public readonly List<string> Writes = new();
-
-    public bool HasKey(string key) => inner.HasKey(key);
-    public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-    public float GetFloat(string key, float defaultValue = 0) => inner.GetFloat(key, defaultValue);
-    public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
-    public void SetInt(string key, int value) { Writes.Add(key); inner.SetInt(key, value); }
-    public void SetFloat(string key, float value) { Writes.Add(key); inner.SetFloat(key, value); }
-    public void SetString(string key, string value) { Writes.Add(key); inner.SetString(key, value); }
-    public void DeleteKey(string key) => inner.DeleteKey(key);
-    public void Save() => inner.Save();
 }

@@ -2,7 +2,16 @@ using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
 
 /// <summary>The ads object against the desktop stand-in, scripted: loads take 1 s, a rewarded ad runs 3 s.</summary>
 [Collection("Runtime")]

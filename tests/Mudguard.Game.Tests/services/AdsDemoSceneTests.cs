@@ -3,7 +3,11 @@ using Mudguard.Engine.Devices;
 using Mudguard.Engine.Testing;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.services;
 
 /// <summary>The demo page used as a player would: taps on screen points only.</summary>
 [Collection("Runtime")]

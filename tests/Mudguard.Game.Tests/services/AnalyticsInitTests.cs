@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 [Collection("Runtime")]
 public class AnalyticsInitTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Game.services;
 
 // Changes the current culture, so not in parallel with the others.
 [Collection("Runtime")]

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>The reminders against the desktop stand-in, kept in a folder of the test's own, with a clock it sets.</summary>
 [Collection("Runtime")]

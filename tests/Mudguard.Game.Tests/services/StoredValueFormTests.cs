@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.uncalled.services;
 
 [Collection("Runtime")]
 public class StoredValueFormTests : IDisposable

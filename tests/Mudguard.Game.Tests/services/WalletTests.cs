@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game.Tests.Services;
+namespace Mudguard.Game.Tests.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
 
 [Collection("Runtime")]
 public class WalletTests : IDisposable

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 
 /// <summary>
 /// What the editor's zoom and FIT buttons do beyond the view's own steps, whose field of view only

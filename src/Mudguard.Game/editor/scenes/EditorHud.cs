@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The editor's canvas: the mode, jump, zoom and fit buttons, the pause button with its panel, the
@@ -119,15 +125,4 @@ public static class EditorHud
 
     static void Hook(SceneObject popup, string button, Action click) =>
         popup.Transform.FindDeep(button)?.Owner.Get<Button>()?.OnClick.Add(click);
-}
-
-/// <summary>A result panel opened by the message "Open": its card shows.</summary>
-public class PanelOpener : Component
-{
-    public SceneObject? panel;
-
-    public void Open()
-    {
-        if (panel.Exists()) panel!.SetActive(true);
-    }
 }

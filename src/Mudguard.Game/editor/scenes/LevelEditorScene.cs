@@ -1,8 +1,20 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
+using Mudguard.Game.texture_level.scenes;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// "LevelEditor": the player builds a track on the stage between the start deck and the finish,
@@ -61,7 +73,7 @@ public sealed class LevelEditorScene : SceneBuilder
 
     static MainView Camera(EditorHud.Parts hud)
     {
-        var o = new SceneObject("Camera") { Tag = Engine.Camera.MainTag };
+        var o = new SceneObject("Camera") { Tag = Engine.Presentation.Camera.MainTag };
         o.Transform.Position = new Vector3(0, 4, -30);
         o.Transform.EulerAngles = MainView.EditCameraAngles;
         var cam = o.Add<Camera>();
@@ -79,7 +91,7 @@ public sealed class LevelEditorScene : SceneBuilder
         view.startPointBtn = hud.StartButton;
         view.endPointBtn = hud.EndButton;
         view.playareaSound = new AudioClip?[] { null, Sounds.RideMusic };
-        view.deleteStyl = new Engine.ScreenGui.GuiStyle { Normal = { Background = EditorToolLooks.DeleteMark() } };
+        view.deleteStyl = new Engine.Gui.GuiStyle { Normal = { Background = EditorToolLooks.DeleteMark() } };
 
         var follow = o.Add<SmoothFollowCs>();
         follow.distance = BikeTuning.CameraDistance;

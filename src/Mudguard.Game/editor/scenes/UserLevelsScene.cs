@@ -1,9 +1,19 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// "LEVEL_USERS": a stored or fetched player level, rebuilt by its set-up and ridden from the start

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.scenes;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A zoom button: pressing sets the view's flag, each frame held takes one step of the view and

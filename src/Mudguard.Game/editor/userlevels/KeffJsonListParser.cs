@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Holder of the online list of player levels, filled by a list component that then raises <see cref="topLevelsReadyEvent"/>.</summary>
 public class KeffJsonListParser : Component

@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
 
 /// <summary>One level of the online list.</summary>
 public sealed class LVO

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Six-digit level codes, each digit 1 to 8.</summary>
 public static class LevelCode

@@ -1,7 +1,9 @@
 using System.Xml;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Reads level texts, which may come from the level server: no DTDs, no outside references and a

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
 
 /// <summary>
 /// Number forms of the level text: the same on every device whatever its language, so a level

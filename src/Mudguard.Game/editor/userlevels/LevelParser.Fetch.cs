@@ -1,7 +1,10 @@
 using System.Collections;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
 
 public partial class LevelParser
 {

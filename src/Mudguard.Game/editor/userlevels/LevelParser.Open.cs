@@ -2,7 +2,13 @@ using System.Numerics;
 using System.Xml;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
 
 public partial class LevelParser
 {

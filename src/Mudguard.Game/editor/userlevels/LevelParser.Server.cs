@@ -1,7 +1,14 @@
 using System.Collections;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_menus;
 
 public partial class LevelParser
 {

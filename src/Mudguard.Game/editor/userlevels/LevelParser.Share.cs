@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Game.shared;
 
 public partial class LevelParser
 {

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Web;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
 
 public partial class LevelParser
 {

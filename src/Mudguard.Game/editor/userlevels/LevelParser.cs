@@ -1,9 +1,13 @@
 using System.Text;
 using System.Xml;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The user-level store, kept across scene loads: saves the editor's level as a level text under its

@@ -1,7 +1,9 @@
 using System.Text;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Writes the level text: one line, no declaration, single-quoted attributes, every object element

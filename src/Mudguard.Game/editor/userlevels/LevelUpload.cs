@@ -1,7 +1,12 @@
 using System.Collections;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// Sends a published level to the level server: a POST of the level text to "levels/upload.php"

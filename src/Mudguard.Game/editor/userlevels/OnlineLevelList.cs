@@ -2,7 +2,12 @@ using System.Collections;
 using System.Xml;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Web;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// Fills the online list of player levels from the level server when the home scene starts: a GET

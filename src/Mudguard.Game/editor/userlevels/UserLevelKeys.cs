@@ -1,4 +1,6 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Game.shared.stored;
 
 /// <summary>Stored keys of player levels (spelled in <see cref="StoredKeys"/>): the three lists and the per-level keys, which are the code followed by a word.</summary>
 public static class UserLevelKeys

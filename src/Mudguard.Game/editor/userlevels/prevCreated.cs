@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Whether the level being opened or saved is a stored created level, and its code.</summary>
 public partial class prevCreated : Component

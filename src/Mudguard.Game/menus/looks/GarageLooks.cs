@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.looks;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The garage's pictures: item tiles by category, the spec bars by level, and the outfit textures by item.</summary>
 public static class GarageLooks

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.looks;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Pictures of the template menu: a side view of a bike in its paint, and the paint of each bike number.</summary>
 public static class TemplateLooks

@@ -2,7 +2,13 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.race;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The matchmaking screen: searching dots, then both stakes count down into the pot in the middle,

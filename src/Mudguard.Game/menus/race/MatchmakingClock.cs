@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.race;
+
+using Mudguard.Engine.Core;
 
 /// <summary>How long the matchmaking screen searches before the opponent is found (a scene value).</summary>
 public class MatchmakingClock : Component

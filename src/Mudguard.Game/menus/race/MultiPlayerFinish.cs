@@ -3,7 +3,10 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.race;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The race result panel of the level scene: names the winner, pays a won race twice the entry fee

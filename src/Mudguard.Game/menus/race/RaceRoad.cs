@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.race;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>The way into the race level, as the garage's ride takes it in race mode: "Loading", then "InGameNew".</summary>
 public static class RaceRoad

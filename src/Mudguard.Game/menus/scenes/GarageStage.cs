@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The garage's 3D corner: a workshop floor and wall, ten bikes on a stand (one shown at a time),

@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The home scene's 3D set under the evening sky: the menu bike on its pad, the five worlds, the

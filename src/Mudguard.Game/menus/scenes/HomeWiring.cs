@@ -1,6 +1,14 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// Points the home scene's parts at each other once every page hangs on the canvas, the pages of

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The canvas level page's strip of level tiles: 3D pictures with their numbers on a layer of their

@@ -2,7 +2,12 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// The home scene: the 3D stage behind, and on one canvas the main menu, the world and level

@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The levels view: a board of fifteen level tiles, five by three, each with its number, stars and lock.</summary>
 public static class StageLevels

@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The worlds view: five round islands in an arc, each with its name, stars and lock, and the total above.</summary>
 public static class StageWorlds

@@ -1,7 +1,16 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.template;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.stored;
 
 /// <summary>The template menu's level list: a tile per level, locked beyond "LevelsUnlocked"; an open tile starts its level.</summary>
 public class LevelSelectionCs : Component

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.template;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
 
 /// <summary>Scrolls the level list so the last open level is in view.</summary>
 public class LsContentPosition : Component

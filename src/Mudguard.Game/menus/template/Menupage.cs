@@ -1,6 +1,12 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.template;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// The template menu's page switcher. Each switch first hides the pages and the bike showroom,

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The daily-bonus popup: a card with a sliding row of eight day tiles, a scroll bar and the claim button.</summary>
 public static class DailyBonusView

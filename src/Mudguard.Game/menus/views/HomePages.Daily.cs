@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
 
 public static partial class HomePages
 {

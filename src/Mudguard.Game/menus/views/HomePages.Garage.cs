@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 public static partial class HomePages
 {

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.scenes;
 
 public static partial class HomePages
 {

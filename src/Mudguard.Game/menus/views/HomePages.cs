@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The pages other areas hang on the home scene's canvas. Each area fills in its own part in a file

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>The service popups of the home scene, last on the canvas so they cover every page.</summary>
 public sealed record HomePopups(Settings_Zentar Settings, StorePage_ZT Store, FreecoinsPage FreeCoins, RateUs_ZT Rate,

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.menus.template;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The level list page: a sideways scroll of fifteen tiles, each with its lock mark and label, and a back arrow.</summary>
 public static class LevelListView

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus.race;
 
 /// <summary>The race mode's pages on a home canvas: the race world page, matchmaking, profile and log-in.</summary>
 public static class RacePages

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.menus.views;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus.looks;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The level scene's rider dresser: the bike models that can be ridden (one per garage bike, in
@@ -74,12 +81,4 @@ public static class RiderDresserView
         m.RaycastTarget = false;
         return m.Owner;
     }
-}
-
-/// <summary>Starts the race count once the level has shown its waiting text a moment.</summary>
-public class RaceStarter : Component
-{
-    protected override void OnStart() => CallLater(nameof(Begin), RiderDresserView.RaceStartDelay);
-
-    public void Begin() => Get<BikeUpgrade>()?.StartGame();
 }

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.controls;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Keeps the pads at their screen places whatever the window's shape, shows which are pressed,

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.controls;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>A lean control of the on-screen controls: shown or hidden by the joystick switch, and grows while pressed.</summary>
 public class JoyStickTest : Component, IPointerHandler3D

@@ -1,7 +1,9 @@
 using System.Reflection;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.levels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// The built-in levels of the five worlds: one level text each (see <see cref="LevelLayout"/>),

@@ -1,8 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.levels;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The pickups and markers of a built-in level, each standing on (x, bottom): stars, coins, star

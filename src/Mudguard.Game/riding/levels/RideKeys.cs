@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.levels;
+
+using Mudguard.Engine.Input;
 
 /// <summary>The keys that hold the ride's pads for one physics step of a <see cref="RideTape"/>.</summary>
 public static class RideKeys

@@ -1,6 +1,8 @@
 using System.Text;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.levels;
+
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>
 /// A recorded ride: the controls held at each physics step, kept as runs of one letter per set of

@@ -3,7 +3,12 @@ using System.Numerics;
 using System.Reflection;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.levels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.demos;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>
 /// Every track piece a level text can place by name: the pieces of the riding areas (carriers,

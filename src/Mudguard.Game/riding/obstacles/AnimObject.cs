@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>A part that swings to an angle or slides a distance along one axis and back, for ever.</summary>
 public class AnimObject : Component

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// What a carrier holds while the bike touches it: the whole bike set when the touched part belongs

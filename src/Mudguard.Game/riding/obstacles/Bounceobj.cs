@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.texture_level;
 
 /// <summary>The bounce pad: on "Startnow" it runs the bike's bounce, and a second later it is back in place and its trigger re-armed.</summary>
 public class Bounceobj : Component

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The placeable carriers, movers and pullers by resource path, and the effect they place.</summary>
 public static class CarrierPieceTemplates

@@ -1,8 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Builds the carrying pieces: lift, truck, ladder, gear, bridge plank. Positions are the left edge of each at ground height.</summary>
 public static class CarrierPieces

@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The start trigger: an invisible volume that, when the front wheel rides in, starts the obstacles

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>On each rider part: leaving a bridge plank sets the plank falling.</summary>
 public class Collisioncheck : Component, IContact3DHandler

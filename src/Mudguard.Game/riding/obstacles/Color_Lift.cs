@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>A lift a wheel starts by entering its volume; one that names another lift starts that one instead.</summary>
 public class Color_Lift : Component, ITrigger2DHandler

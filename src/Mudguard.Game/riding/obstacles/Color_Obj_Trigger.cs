@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Rotation mode: the front wheel riding in sends "RotateObject" to <see cref="Refobj"/>, once.

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// A lift platform that runs along its waypoints; whatever tagged "Player" stands on it rides along.

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>A load that, once started, is pushed along its right while it rests on the ground piece "Constant (4)", up to a top speed.</summary>
 public class Movefwd : Component, IContact2DHandler

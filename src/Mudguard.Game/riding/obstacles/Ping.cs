@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A bobbing platform: to a local coordinate and back, for ever.</summary>
 public class Ping : Component

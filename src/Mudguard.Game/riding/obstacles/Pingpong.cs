@@ -2,7 +2,9 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A pulsing marker: after a first shrink and fade-in it rings on the game's own elastic curve,

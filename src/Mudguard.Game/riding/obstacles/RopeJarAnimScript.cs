@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A jar on a rope swinging between -80 and +80 degrees, or (move mode) a part shuttling between

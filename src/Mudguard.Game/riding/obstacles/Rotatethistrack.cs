@@ -3,7 +3,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>A track section that tips while the rear wheel is on it and snaps back 10 s after it left.</summary>
 public class Rotatethistrack : Component, IContact3DHandler

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>On "Startnow" the piece turns to <see cref="Anglevalue"/> about one local axis, and may also slide to a world x.</summary>
 public class Rotatobjectto : Component

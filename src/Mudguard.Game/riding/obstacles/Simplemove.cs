@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>On "Startnow" the piece slides its local coordinate on one axis to <see cref="Valuetomove"/>.</summary>
 public class Simplemove : Component

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The one world coordinate a gap filler moves along: "x", "y" or "z", nothing else.</summary>
 internal static class TrackAxis

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>
 /// A gap filler: the front wheel, entering its volume or touching it, springs <see cref="objectToMove"/>

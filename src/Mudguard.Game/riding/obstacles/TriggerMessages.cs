@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The messages between start triggers and the obstacles they start, and how an obstacle finds its trigger.</summary>
 public static class TriggerMessages

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// Ready-made trigger pieces: each a level object holding its obstacle and the start trigger

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>A cube put back at its start, at rest, 1 s after it is made and every 5 s after that.</summary>
 public class createcubes : Component

@@ -2,7 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// A wall that bursts a second after the front wheel enters its volume (Space does it too, for

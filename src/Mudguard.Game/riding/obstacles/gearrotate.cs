@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>A turning gear: a fixed number of degrees per frame about its own z, then y, then x.</summary>
 public class gearrotate : Component, IContact3DHandler

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A lift between two local heights: each leg waits, moves for <see cref="speed"/> s and rests.</summary>
 public class movingObjects : Component

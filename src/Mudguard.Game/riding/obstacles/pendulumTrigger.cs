@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>Unlocks every linked pendulum once either 3D wheel of a bike touches it; the unlock lasts the whole game run.</summary>
 public class pendulumTrigger : Component, IContact3DHandler

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A box whose doors fly open and a fist punches out, then all go back, every <see cref="Timetofinish"/> s.</summary>
 public class punchobj : Component

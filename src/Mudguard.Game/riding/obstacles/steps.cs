@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>A step tagged "moveObj" that slides <see cref="xPos"/> along world x at its first touch, once per level.</summary>
 public class steps : Component, IContact2DHandler

@@ -2,7 +2,10 @@ using System.Collections;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
 
 /// <summary>
 /// A truck that takes the bike across a gap: the front wheel drives in, the back gate closes behind

@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A blinking sign: after a first fade-out it blinks every 0.5 s (the chain runs on completions).</summary>
 public class tweenTexture : Component

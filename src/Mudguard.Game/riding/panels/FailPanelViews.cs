@@ -1,9 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The panels after a crash: the level's fail panel, the player-level fail panel, the continue panel and the skip panel.</summary>
 public static class FailPanelViews

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The buttons of the confirmation that quits the application.</summary>
 public class IngameExit_ZT : Component

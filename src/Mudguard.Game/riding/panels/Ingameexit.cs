@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The in-level exit popup: it stops time and hides the on-screen controls while it shows;

@@ -4,7 +4,17 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.template;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// The panel that closes a successful ride: the run's star rating and the ride time, the completion

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>The fail panel of the player-level scene: a random caption, replay and home.</summary>
 public class LevelFail_Zentar : Component

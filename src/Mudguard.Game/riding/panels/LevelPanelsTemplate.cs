@@ -2,7 +2,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services.scenes;
 
 /// <summary>The template "LevelPanels": one canvas over the ride with every panel hidden but the help strip.</summary>
 public static class LevelPanelsTemplate

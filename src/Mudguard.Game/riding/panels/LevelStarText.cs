@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
 
 /// <summary>
 /// The star text of a world: one digit per level, first character = level 1. A completion's rating

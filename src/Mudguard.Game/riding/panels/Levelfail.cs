@@ -1,7 +1,17 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.template;
+using Mudguard.Game.services;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// The older fail screen: three 3D buttons ("Home", "Levelreplay", "Moregames") hit by a ray from

@@ -2,7 +2,10 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The entrances of the level panels: slide in from the left, grow from nothing one after another,

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>The ways out of a result panel: through "Loading", under the loading overlay, or the same scene again.</summary>
 public static class PanelRoads

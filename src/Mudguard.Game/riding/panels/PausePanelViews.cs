@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The in-ride overlays: the pause panel, the exit popup, the quit confirmation and their head-up buttons.</summary>
 public static class PausePanelViews

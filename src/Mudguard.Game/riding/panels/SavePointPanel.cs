@@ -2,7 +2,10 @@ using Mudguard.Engine;
 using Mudguard.Engine.Devices;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The continue panel: after a save point a crash opens it instead of a fail. A rewarded ad

@@ -2,7 +2,10 @@ using System.Globalization;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>The skip-level panel: 10000 coins buy the unlock of the next level and load it; short of coins, the store opens.</summary>
 public class SkipLevel_ZT : Component

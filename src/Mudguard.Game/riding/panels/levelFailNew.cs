@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.panels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus.template;
 
 /// <summary>
 /// The fail panel of "InGameNew", activated by the level run on a fail. It ends the save-point

@@ -1,8 +1,18 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.shared.stored;
 
 /// <summary>
 /// "InGameNew": the run of a built-in level. The level manager places the stored level's track;

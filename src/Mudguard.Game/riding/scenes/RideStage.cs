@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The camera and the sun every side-view ride scene starts with.</summary>
 public static class RideStage

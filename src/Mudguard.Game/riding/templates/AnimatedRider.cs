@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Builds `AnChar`: the rider drawn while riding, posed by its state machine.</summary>
 public static class AnimatedRider

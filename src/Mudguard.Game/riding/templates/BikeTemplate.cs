@@ -1,8 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The player's bike, made in code: `BikeParent` holding the bike set (body with `RBike`, two wheels

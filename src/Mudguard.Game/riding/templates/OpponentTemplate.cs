@@ -1,8 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The race opponent: the player's bike tree with <see cref="RBikeOpponent"/> and its driver on the

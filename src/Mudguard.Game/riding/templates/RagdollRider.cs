@@ -1,8 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// Builds `PhChar`: the ragdoll rider, one 3D body per bone joined by hinges about z, hidden while

@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding.controls;
 
 /// <summary>The riding templates by resource path: the player's bike and the on-screen controls.</summary>
 public static class RideTemplates

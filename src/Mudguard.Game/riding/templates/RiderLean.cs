@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// Shows the lean input on the animated rider: at speed the state machine holds the ride pose,

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
 
 /// <summary>The pins that hold the ragdoll's hands to the bars and feet to the pegs: a small kinematic body on the bike with a hinge to the limb.</summary>
 public static class RiderPins

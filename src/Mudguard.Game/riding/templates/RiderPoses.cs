@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The five poses of the animated rider and the transitions on "CharPoseNo" between them.</summary>
 public static class RiderPoses

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
 
 /// <summary>
 /// Where the seated rider's joints are, in the bike body's frame (origin between the axles, facing +x).

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.riding.templates;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>Hands the rider over between the animated figure and the ragdoll.</summary>
 public static class RiderSwap

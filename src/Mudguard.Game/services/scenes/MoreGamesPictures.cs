@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The more-games banner pictures, made in code: four coloured cards with a wheel mark.</summary>
 public static class MoreGamesPictures

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The shared pieces of the service popups: the dimmed screen, the card, headings, labelled buttons and the close cross.</summary>
 public static class PopupLooks

@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.texture;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The first scene of the build: the cross-promotion screen over the landscape, and the loading

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The rating popup: five stars, a message line and a rate button; its close cross waits 4 s.</summary>
 public static class RatePopupView

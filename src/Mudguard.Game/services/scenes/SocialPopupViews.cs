@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The like, share and more-games popups of the home scene: each a card that drops in, parts that grow and a dim that fades.</summary>
 public static class SocialPopupViews

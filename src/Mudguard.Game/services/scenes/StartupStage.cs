@@ -1,8 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.services.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// The open mud flat under an evening sky that the title splash stands on: sky, haze, sun, camera,

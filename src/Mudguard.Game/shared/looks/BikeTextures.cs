@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Pictures for the bike's painted parts, seen from the side (u from the back of the part to its

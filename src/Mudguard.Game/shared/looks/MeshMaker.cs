@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Compound shapes built from primitives. Shapes with several materials put each material's parts in

@@ -1,9 +1,12 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Mudguard.Engine;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Pictures of the older home scene "Menu": cards, buttons, level tiles, item tiles, the bike

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
 
-/// <summary>Colours of one numbered outfit: the main colour, panels and stripes, and thin trim lines.</summary>
-public readonly record struct OutfitScheme(Color Main, Color Accent, Color Trim);
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The rider's numbered outfit pictures (1..<see cref="Count"/>; other numbers wrap round), laid out
@@ -183,13 +183,4 @@ public static class OutfitTextures
         Box(c, 0, 0.955f, 0.1f, 0.995f, Palette.Steel);
         return Finish(c, 51 + i, 0.08f);
     }
-}
-
-public static partial class TextureMaker
-{
-    /// <summary>Makes a picture once per key for the whole process and keeps it, frozen.</summary>
-    internal static Texture Keep(string key, Func<Texture> make) => Cached(key, make);
-
-    /// <summary>Like <see cref="Keep(string, Func{Texture})"/> for a picture of a known size, painted only when first shown or read.</summary>
-    internal static Texture Keep(string key, int width, int height, Func<Texture> make) => Cached(key, width, height, make);
 }

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>The game's colours: warm mud and sand under a late-afternoon sky, with bright bike colours.</summary>
 public static class Palette

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using static Mudguard.Game.Looks.LookShapes;
+using static Mudguard.Game.shared.looks.LookShapes;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// The rider's meshes, one look object per bone so every pose and the ragdoll carry them: a

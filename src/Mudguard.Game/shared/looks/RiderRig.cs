@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
 
 /// <summary>
 /// A rider skeleton sitting on a bike of the given sizes: hands on the grips, feet on the pegs,

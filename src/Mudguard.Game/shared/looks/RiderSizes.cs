@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The rider's default proportions (metres, about 1.75 m tall), used for a limb whose child bone is

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>The skies the scenes stand under, so every outdoor scene shares one light.</summary>
 public static class Skies

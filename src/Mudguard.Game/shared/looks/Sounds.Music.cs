@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Audio;
 
 public static partial class Sounds
 {

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Audio;
 
 /// <summary>
 /// Every sound of the game, synthesised in code the first time it is asked for and kept.

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>Turns its object at a steady rate about a local axis, and can bob it up and down.</summary>
 public sealed class Spinner : Component

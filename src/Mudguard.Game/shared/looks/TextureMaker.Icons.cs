@@ -1,8 +1,10 @@
 using System.Numerics;
 using Mudguard.Engine;
-using static Mudguard.Game.Looks.PixelCanvas;
+using static Mudguard.Game.shared.looks.PixelCanvas;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 public static partial class TextureMaker
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
 
-public enum OutfitPart { Helmet, Jacket, Pants }
+using Mudguard.Engine.Presentation;
 
 public static partial class TextureMaker
 {

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 public static partial class TextureMaker
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 public static partial class TextureMaker
 {

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Pictures made in code: patterns and surfaces that tile, numbered outfit colours, screen panels

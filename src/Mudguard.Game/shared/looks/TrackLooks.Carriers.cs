@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>Looks of the moving and carrying track pieces: lift decks, trucks, gears, fans, pendulums, trains.</summary>
 public static partial class TrackLooks

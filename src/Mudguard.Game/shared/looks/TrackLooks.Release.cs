@@ -1,7 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>Looks of the dropping, moving and self-animated track parts: crates, planks, links, bricks, blades and signs.</summary>
 public static partial class TrackLooks

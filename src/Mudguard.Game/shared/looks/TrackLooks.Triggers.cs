@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>Looks of the trigger-started pieces: hazard paint, spring pads, carts, drawbridges, fire bursts and the distant hills.</summary>
 public static partial class TrackLooks

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.Looks;
+namespace Mudguard.Game.shared.looks;
+
+using Mudguard.Engine.Presentation;
 
 /// <summary>The materials every kind of track piece shares, so hazards, steel and paint read alike along a track.</summary>
 public static partial class TrackLooks

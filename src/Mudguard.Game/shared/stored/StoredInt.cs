@@ -1,6 +1,9 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared.stored;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
 
 /// <summary>A whole number in the settings store, named once in <see cref="StoredKeys"/>.</summary>
 public readonly struct StoredInt(string name)

@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared.stored;
 
 /// <summary>
 /// Every key the game keeps in the settings store, spelled once. The odd spellings are the real

@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.shared.stored;
+
+using Mudguard.Engine.Settings;
 
 /// <summary>A text (a date, a marker, a list written as text) in the settings store, named once in <see cref="StoredKeys"/>.</summary>
 public readonly struct StoredText(string name)

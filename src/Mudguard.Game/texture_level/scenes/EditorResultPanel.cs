@@ -1,9 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The editor's older level-complete panel: "Levelcompletesetup" holding "Levelcompleteobj", whose

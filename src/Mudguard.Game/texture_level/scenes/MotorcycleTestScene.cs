@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding.scenes;
 
 /// <summary>
 /// "MotorcycleTestScene": the older 3D bike on a short track of humps and a ramp, ridden with its four
@@ -43,29 +45,5 @@ public sealed class MotorcycleTestScene : SceneBuilder
         })
             piece.Tag = Motorcycle_Controller.GroundTag;
         RideTrack.Wall("Wall", 140, 0, 4);
-    }
-}
-
-/// <summary>Score and ride state of the older bike, top left.</summary>
-public class MotorcycleReadout : Component
-{
-    public ScreenText? text;
-
-    protected override void OnFrame()
-    {
-        if (text == null) return;
-        var bike = SceneObject.FindFirst<Motorcycle_Controller>();
-        var state = Motorcycle_Controller.crashed ? "crashed: R to ride again" : Motorcycle_Controller.onGround ? "on the ground" : "in the air";
-        var speed = bike?.body?.Velocity.X ?? 0;
-        text.Content = $"Score {Motorcycle_Controller.score * 10}   Speed {(int)MathF.Round(MathF.Abs(speed) * 3.6f)} km/h   {state}";
-    }
-}
-
-/// <summary>R reloads the test scene, so a crashed ride can start again.</summary>
-public class RestartKey : Component
-{
-    protected override void OnFrame()
-    {
-        if (Input.WentDown(Key.R)) Runtime.Current.Scenes.Reload();
     }
 }

@@ -1,10 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.OlderScreenBits;
+using static Mudguard.Game.texture_level.OlderScreenBits;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// A built-in level of the older 3D bike, "LEVEL" followed by its number, built from its level

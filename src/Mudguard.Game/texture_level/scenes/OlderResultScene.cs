@@ -1,10 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.OlderScreenBits;
+using static Mudguard.Game.texture_level.OlderScreenBits;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// The older result scenes: "NewLevelComplete" after a built-in level, "Gamewin" after the last one,

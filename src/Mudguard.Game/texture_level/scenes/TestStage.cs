@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared.looks;
 
 /// <summary>Sky, sun, follow camera and a read-out line shared by the older bikes' test scenes.</summary>
 public static class TestStage

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_level.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "BikeTestingScene": the wheel-collider test bench. The bench bike on a long flat course with two

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.MenuParts;
+using static Mudguard.Game.texture_menus.scenes.MenuParts;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The older garage page "upgradePage": tabs for five item rows, each row a strip of nine items

@@ -1,10 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
-using static Mudguard.Game.MenuParts;
+using static Mudguard.Game.texture_menus.scenes.MenuParts;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The older menu's pages other than the garage and the user levels, each built at its shown place and put to rest.</summary>
 public static class MenuPages

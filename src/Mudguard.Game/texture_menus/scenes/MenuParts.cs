@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// Pieces the older menu's pages are built of, at the 1280-wide design size: pictures centred on

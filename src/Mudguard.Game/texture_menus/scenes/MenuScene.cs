@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus.scenes;
+
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.editor.userlevels.scenes;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
 
 /// <summary>
 /// The older home scene "Menu": a bike and rider on a stand under the evening sky, and over it the

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.texture_menus.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared;
+using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// The 3D set behind the older menu's pages: sky, ground, a turntable stand and the shop's bike

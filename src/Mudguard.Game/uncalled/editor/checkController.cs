@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.editor;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Clears the shared selection mark when it starts.</summary>
 public class checkController : Component

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
 
 /// <summary>Places a level list by the world's progress on the stage: entry n for n open levels.</summary>
 public class LevelSelectionContentPositions : Component

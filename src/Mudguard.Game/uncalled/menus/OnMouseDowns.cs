@@ -1,6 +1,11 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.menus;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
 
 /// <summary>A named button of the stage; it acts on the press, unlike the world objects and tiles.</summary>
 public class OnMouseDowns : Component, IPointerHandler3D

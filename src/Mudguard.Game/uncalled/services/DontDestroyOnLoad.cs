@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Keeps its object across scene loads.</summary>
 public class DontDestroyOnLoad : Component

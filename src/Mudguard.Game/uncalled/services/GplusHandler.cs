@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.shared.stored;
 
 /// <summary>Leftover sign-in and leaderboard buttons; a scene may bind its actions.</summary>
 public class GplusHandler : Component

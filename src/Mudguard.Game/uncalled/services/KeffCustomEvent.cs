@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
+
+using Mudguard.Engine.Core;
 
 /// <summary>A leftover "somebody is moving" event; nothing subscribes or raises it.</summary>
 public static class KeffCustomEvent

@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
 
 /// <summary>Nine characters '0' or '1', item n at index n - 1, '1' = owned.</summary>
 public static class OwnershipText

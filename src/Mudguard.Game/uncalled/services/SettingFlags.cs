@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
+
+using Mudguard.Engine.Settings;
 
 /// <summary>
 /// The small stored forms: the int flag (1 once an action was taken), the text flag ("true" or

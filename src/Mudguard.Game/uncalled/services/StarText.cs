@@ -1,4 +1,4 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
 
 /// <summary>One character '0' to '3' per level of a world, level n at index n - 1, 15 characters once prepared.</summary>
 public static class StarText

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.services;
 
 /// <summary>A leftover e-mail address check; nothing calls it.</summary>
 public static class emailValidator

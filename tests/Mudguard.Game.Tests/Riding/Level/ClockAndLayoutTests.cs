@@ -3,6 +3,10 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+
 [Collection("Runtime")]
 public class ClockAndLayoutTests
 {

@@ -4,6 +4,14 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.UI;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 /// <summary>The desktop has no ad network: a finish asks for an interstitial, finds none and the game goes on.</summary>
 [Collection("Runtime")]
 public class DesktopInterstitialTests

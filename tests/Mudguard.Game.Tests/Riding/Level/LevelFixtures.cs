@@ -3,6 +3,14 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+
 /// <summary>Rides of the level scene and small scenes with the run's parts and a probe that stands in for the bike.</summary>
 public static class LevelFixtures
 {
@@ -66,11 +74,4 @@ public static class LevelFixtures
             g.Step();
         }
     }
-}
-
-/// <summary>Counts the "Open" messages a panel gets and when.</summary>
-public class PanelSpy : Component
-{
-    public readonly List<float> Opened = new();
-    public void Open() => Opened.Add(GameTime.Time);
 }

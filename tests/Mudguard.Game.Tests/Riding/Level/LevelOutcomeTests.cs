@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+
 /// <summary>What a finish and a fail turn into: score, money, coins, unlocking, stars, panels.</summary>
 [Collection("Runtime")]
 public class LevelOutcomeTests

@@ -3,6 +3,15 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 /// <summary>Whole rides of the built-in levels in the level scene, scripted at full throttle.</summary>
 [Collection("Runtime")]
 public class LevelRideTests

@@ -2,6 +2,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+
 /// <summary>Which level the level scene places, from the stored choice.</summary>
 [Collection("Runtime")]
 public class LevelsManagerTests

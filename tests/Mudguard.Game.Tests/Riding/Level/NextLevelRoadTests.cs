@@ -4,6 +4,15 @@ using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.UI;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.shared.stored;
+
 /// <summary>Finishing a level, pressing "Next" on the complete panel and finishing the level it leads to.</summary>
 [Collection("Runtime")]
 public class NextLevelRoadTests

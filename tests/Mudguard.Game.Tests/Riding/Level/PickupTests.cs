@@ -4,6 +4,14 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.services;
+
 /// <summary>Stars, coins, star markers and save points, with a probe body named like a part of the bike.</summary>
 [Collection("Runtime")]
 public class PickupTests

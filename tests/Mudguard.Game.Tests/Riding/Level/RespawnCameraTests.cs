@@ -2,6 +2,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+
 /// <summary>The follow camera across a race respawn in "InGameNew": it stays over the track.</summary>
 [Collection("Runtime")]
 public class RespawnCameraTests

@@ -4,6 +4,15 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+
 /// <summary>Roads a player walks in "InGameNew": pausing, finishing after a fail, the world's last level, leaving home.</summary>
 [Collection("Runtime")]
 public class RideRoadTests

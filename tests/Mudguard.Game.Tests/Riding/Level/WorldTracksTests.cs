@@ -3,6 +3,17 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Level;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
 /// <summary>The level texts of every world, the pieces they place by name, the fall below the ground, and each world's unlock key.</summary>
 [Collection("Runtime")]
 public class WorldTracksTests
@@ -117,6 +128,6 @@ public class WorldTracksTests
             Settings.SetInt(GameController.SelectedLevelKey, 2);
         }, InGameNewScene.SceneName);
         var ground = SceneObject.FindFirst<LevelsManager>()!.PlacedLevel!.Transform.FindDeep("Ground")!.Owner;
-        Assert.Same(Looks.LevelLooks.WorldTexture(texture), ground.Get<Renderer>()!.Material!.MainTexture);
+        Assert.Same(shared.looks.LevelLooks.WorldTexture(texture), ground.Get<Renderer>()!.Material!.MainTexture);
     }
 }

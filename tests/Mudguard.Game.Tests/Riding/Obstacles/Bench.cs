@@ -4,6 +4,11 @@ using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Game.Tests.Riding.Obstacles;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
+
 /// <summary>A scene made of whatever the test builds, loaded and stepped once, with stand-ins for the bike's parts.</summary>
 public sealed class Bench : IDisposable
 {

@@ -3,6 +3,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Obstacles;
 
+using Mudguard.Engine.Audio;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+
 [Collection("Runtime")]
 public class ChainTests
 {

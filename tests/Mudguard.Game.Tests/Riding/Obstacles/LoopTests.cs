@@ -4,6 +4,11 @@ using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Game.Tests.Riding.Obstacles;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.services;
+
 [Collection("Runtime")]
 public class LoopTests
 {

@@ -4,6 +4,13 @@ using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Game.Tests.Riding.Obstacles;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.uncalled.riding.obstacles;
+
 [Collection("Runtime")]
 public class MoverTests
 {

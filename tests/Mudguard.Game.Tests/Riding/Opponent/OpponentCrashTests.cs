@@ -3,6 +3,15 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
+
 /// <summary>The opponent never crashes in a race, and the player's crash sensors never answer it.</summary>
 [Collection("Runtime")]
 public class OpponentCrashTests

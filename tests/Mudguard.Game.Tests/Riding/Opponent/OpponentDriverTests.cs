@@ -3,6 +3,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.demos;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.templates;
+
 /// <summary>The opponent as its driver rides it: the start, its speed, the track, the finish.</summary>
 [Collection("Runtime")]
 public class OpponentDriverTests

@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.shared.looks;
+
 /// <summary>The opponent's own rules: held at its target, driven only by its two inputs.</summary>
 [Collection("Runtime")]
 public class OpponentRideTests

@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.riding.templates;
+
 /// <summary>The player's bike and the race opponent on flat ground (x -30..200), in race mode unless asked otherwise.</summary>
 public sealed class OpponentRig : IDisposable
 {

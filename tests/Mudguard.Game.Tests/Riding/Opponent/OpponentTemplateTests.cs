@@ -1,7 +1,14 @@
 using Mudguard.Engine;
-using Mudguard.Game.Looks;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.controls;
+using Mudguard.Game.riding.templates;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The opponent's bike tree: how the game recognises it, and that it is not a second live bike.</summary>
 [Collection("Runtime")]

@@ -3,6 +3,19 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Panels;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Engine.Web;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared;
+using Mudguard.Game.texture_level;
+
 /// <summary>The older fail screen on a small stage: a camera and its three 3D buttons.</summary>
 [Collection("Runtime")]
 public class OlderFailScreenTests : IDisposable

@@ -5,6 +5,14 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Riding.Panels;
 
+using Mudguard.Engine.Config;
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Engine.Web;
+using Mudguard.Game.demos;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.services;
+
 /// <summary>
 /// The PanelsDemo scene in a fresh game: the bike, the level panels and the demo's stand-in run,
 /// with taps by screen point as a player would give them, and the game's scenes the panels lead to.

@@ -3,6 +3,12 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackPiecesA;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.demos;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>Lifts, trucks and gears carry the bike set and hand it back to its own parent.</summary>
 [Collection("Runtime")]
 public class CarrierTests

@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackPiecesA;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>Frame movers, level props and target pullers, on stand-in objects (frames of 0.02 s).</summary>
 [Collection("Runtime")]
 public class MoverTests

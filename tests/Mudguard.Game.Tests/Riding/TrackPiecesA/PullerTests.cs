@@ -3,6 +3,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackPiecesA;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>Target pullers: the wait, the pull's length, its goal and who may start it.</summary>
 [Collection("Runtime")]
 public class PullerTests

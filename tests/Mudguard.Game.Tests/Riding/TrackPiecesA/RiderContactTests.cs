@@ -3,6 +3,11 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackPiecesA;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>The rider's sensor: ladders take the bike set, other volumes give it back, wipe-outs crash; bridges drop.</summary>
 [Collection("Runtime")]
 public class RiderContactTests

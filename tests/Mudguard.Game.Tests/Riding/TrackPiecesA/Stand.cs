@@ -3,6 +3,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackPiecesA;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+
 /// <summary>Stand-ins for the bike's parts: a wheel collider in a bike set, and kinematic 3D probes.</summary>
 public static class Stand
 {

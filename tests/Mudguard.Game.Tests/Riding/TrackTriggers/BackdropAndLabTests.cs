@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.demos;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>The leapfrogging backdrop, and a ride through the whole lab.</summary>
 [Collection("Runtime")]
 public class BackdropAndLabTests

@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.services;
+
 /// <summary>The view, boost, one-off and fire volumes, and the roller and rotation triggers.</summary>
 [Collection("Runtime")]
 public class CamTriggerTests
@@ -91,7 +98,7 @@ public class CamTriggerTests
             SoundService.AddTo();
             t = TriggerPieces.CamTrigger(name, "Untagged", 0);
             var fx = new SceneObject(effectName);
-            flames = Looks.TrackLooks.FireBurst(new SceneObject("Flames", fx.Transform));
+            flames = shared.looks.TrackLooks.FireBurst(new SceneObject("Flames", fx.Transform));
         });
         t.OnTriggerBegin2D(TriggerFixtures.FrontWheel());
         Assert.Equal(name, t.orginalName);

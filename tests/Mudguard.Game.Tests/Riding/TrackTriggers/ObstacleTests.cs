@@ -4,6 +4,12 @@ using Mudguard.Engine.Tweens;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.texture_level;
+
 /// <summary>Each trigger-started obstacle's motion, its end and its re-arming of the trigger.</summary>
 [Collection("Runtime")]
 public class ObstacleTests

@@ -3,12 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
-/// <summary>Receives the rotation trigger's message.</summary>
-public class TurnCounter : Component
-{
-    public int Turns;
-    public void RotateObject() => Turns++;
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+using Mudguard.Game.riding.scenes;
 
 /// <summary>The rotation and roller modes of the colour trigger, and the pendulum unlock.</summary>
 [Collection("Runtime")]

@@ -3,6 +3,13 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
+
 /// <summary>The start trigger: who fires it, what "Startnow" reaches, and re-arming by "Reset".</summary>
 [Collection("Runtime")]
 public class StartTriggerTests

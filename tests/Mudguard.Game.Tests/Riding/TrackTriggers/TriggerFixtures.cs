@@ -3,12 +3,10 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.TrackTriggers;
 
-/// <summary>Counts the starts an obstacle would get.</summary>
-public class StartCounter : Component
-{
-    public int Starts;
-    public void Startnow() => Starts++;
-}
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics2D;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>A scene built in code around the pieces under test, with the colliders the bike is known by.</summary>
 public static class TriggerFixtures

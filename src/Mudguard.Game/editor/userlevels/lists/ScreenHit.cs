@@ -1,9 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
 
 /// <summary>Whether a screen point (pixels from the bottom left) falls on an object, be it a screen texture or a canvas element.</summary>
 public static class ScreenHit

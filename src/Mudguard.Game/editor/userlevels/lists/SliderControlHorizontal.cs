@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
 
 /// <summary>The downloaded-levels list: one tile per code of "ulevelss", built once per scene visit.</summary>
 public class SliderControlHorizontal : Component

@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Web;
+using Mudguard.Game.editor.userlevels.texture;
 
 /// <summary>
 /// The online list of player levels: a page of up to 50 rows from the online list, chosen by tab

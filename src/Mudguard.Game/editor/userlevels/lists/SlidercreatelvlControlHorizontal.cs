@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
 
 /// <summary>The created-levels list: one tile per code of "createulevels", built once per scene visit.</summary>
 public class SlidercreatelvlControlHorizontal : Component

@@ -1,4 +1,6 @@
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Game.services;
 
 /// <summary>How the tile lists read a stored '_'-joined list and a level's theme.</summary>
 public static class StoredCodes

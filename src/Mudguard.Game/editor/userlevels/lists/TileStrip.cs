@@ -2,7 +2,9 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Lays the tiles of a list side by side along its scroll content, left to right, and widens the content to hold them.</summary>
 public static class TileStrip

@@ -2,7 +2,12 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.texture_menus;
 
 /// <summary>A created-levels tile: edit while unpublished; play and share once published.</summary>
 public partial class prevCreated

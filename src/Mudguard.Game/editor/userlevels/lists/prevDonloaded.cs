@@ -2,7 +2,12 @@ using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.lists;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.texture_menus;
 
 /// <summary>A downloaded-levels tile: plays its level.</summary>
 public class prevDonloaded : Component

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
+using Mudguard.Game.texture_menus;
 
 /// <summary>The new-level popup: a name, a track length of 250, 500 or 1000, then the editor; the first time a tutorial prompt comes first.</summary>
 public class CreateNewLevel_ZT : Component

@@ -1,6 +1,10 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>The created-levels popup: the player's own levels, and the way to a new one.</summary>
 public class CreatedLevels_ZT : Component

@@ -1,7 +1,10 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
 
 /// <summary>The enter-a-code popup: the typed code is asked of the level server through the user-level store.</summary>
 public class DownloadLevels_ZT : Component

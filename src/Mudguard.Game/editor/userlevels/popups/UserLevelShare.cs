@@ -1,6 +1,8 @@
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
 
 /// <summary>The text a player would pass on to share a level; there is no share service, so it is logged.</summary>
 public static class UserLevelShare

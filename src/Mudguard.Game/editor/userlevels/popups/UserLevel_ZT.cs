@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.stored;
 
 /// <summary>One row of the online list: code, creator and plays, filled by the message "TimeMsg"; its play button fetches the level.</summary>
 public class UserLevel_ZT : Component

@@ -1,7 +1,12 @@
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.menus;
+using Mudguard.Game.services;
 
 /// <summary>
 /// The user-levels hub of the home scene: on to the created levels, the downloaded levels, the world

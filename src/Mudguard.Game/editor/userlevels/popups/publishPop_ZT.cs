@@ -3,7 +3,12 @@ using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 using Mudguard.Engine.UI;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.popups;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.services;
 
 /// <summary>The editor's level-published popup: shows the new code and leads home, to a replay or to sharing.</summary>
 public class publishPop_ZT : Component

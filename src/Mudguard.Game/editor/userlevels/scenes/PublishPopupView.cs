@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The editor's level-published popup: the new code, share, ride again or go home.</summary>
 public static class PublishPopupView

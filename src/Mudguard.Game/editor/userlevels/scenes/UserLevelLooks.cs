@@ -1,9 +1,13 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.services;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The pictures of the user-level pages: one small landscape per theme, tile cards and labelled bits.</summary>
 public static class UserLevelLooks

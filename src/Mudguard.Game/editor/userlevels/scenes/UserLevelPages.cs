@@ -1,9 +1,16 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.menus;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The user-level pages of the home canvas: the hub with the online list, and its four popups.</summary>
 public static class UserLevelPages

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
-using Mudguard.Game.Looks;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.scenes;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.editor.userlevels.popups;
+using Mudguard.Game.services.scenes;
+using Mudguard.Game.shared.looks;
 
 /// <summary>The tile and row templates of the user-level lists.</summary>
 public static class UserLevelTiles

@@ -1,9 +1,14 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.texture;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Engine.Presentation;
+using Mudguard.Game.texture_menus;
 
 /// <summary>The older code page's level-code field, drawn in immediate mode: capitals, digits and blanks, at most 7.</summary>
 public partial class Downloadlvlbtn : Component, IGuiHandler

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Mudguard.Engine;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.texture;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
 
 /// <summary>One row of the older online list: a number, the code, the creator, the plays and a play button.</summary>
 public class Tile : Component

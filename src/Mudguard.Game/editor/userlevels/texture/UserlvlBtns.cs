@@ -1,9 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
-using Mudguard.Engine.ScreenGui;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.editor.userlevels.texture;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Gui;
+using Mudguard.Engine.Input;
+using Mudguard.Game.editor.userlevels.lists;
+using Mudguard.Game.texture_menus;
 
 /// <summary>
 /// Taps on the older user-levels page: close, the code page, the created levels, and ten tabs in two

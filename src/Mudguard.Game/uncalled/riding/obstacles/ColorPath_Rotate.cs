@@ -1,7 +1,9 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.riding.obstacles;
+
+using Mudguard.Engine.Core;
 
 /// <summary>Turns its object to a local angle when a rotation trigger sends "RotateObject".</summary>
 public class ColorPath_Rotate : Component

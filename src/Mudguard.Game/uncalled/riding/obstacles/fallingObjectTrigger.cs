@@ -2,7 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.obstacles;
 
 /// <summary>A 3D wheel touching it drops every direct child of <see cref="objtoFall"/> 0.4 s later.</summary>
 public class fallingObjectTrigger : Component, IContact3DHandler

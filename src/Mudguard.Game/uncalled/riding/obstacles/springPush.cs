@@ -1,7 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game;
+namespace Mudguard.Game.uncalled.riding.obstacles;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Physics3D;
+using Mudguard.Game.riding;
 
 /// <summary>
 /// A spring pad: its first 3D touch raises it 10 units; every touch by "motorcycle mm" throws

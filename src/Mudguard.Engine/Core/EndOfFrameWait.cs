@@ -1,0 +1,5 @@
+using System.Collections;
+
+namespace Mudguard.Engine.Core;
+
+sealed class EndOfFrameWait : Wait { internal override bool Done => true; }

@@ -1,0 +1,5 @@
+using System.Collections;
+
+namespace Mudguard.Engine.Core;
+
+internal enum ResumePoint { Frame, PhysicsStep, EndOfFrame }

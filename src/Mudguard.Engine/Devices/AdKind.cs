@@ -1,0 +1,3 @@
+namespace Mudguard.Engine.Devices;
+
+public enum AdKind { Interstitial, Rewarded }

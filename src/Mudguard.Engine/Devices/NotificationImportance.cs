@@ -1,0 +1,4 @@
+namespace Mudguard.Engine.Devices;
+
+/// <summary>How strongly a channel's notifications interrupt, lowest first.</summary>
+public enum NotificationImportance { None, Low, Default, High }

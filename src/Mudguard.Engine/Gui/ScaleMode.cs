@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Mudguard.Engine.Gui;
+
+public enum ScaleMode { StretchToFill, ScaleAndCrop, ScaleToFit }

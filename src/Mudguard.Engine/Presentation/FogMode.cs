@@ -1,0 +1,3 @@
+namespace Mudguard.Engine.Presentation;
+
+public enum FogMode { Linear, Exponential, ExponentialSquared }

@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Mudguard.Engine.Presentation;
+
+public enum LightKind { Directional, Point }

@@ -1,0 +1,9 @@
+namespace Mudguard.Engine.Presentation;
+
+using Mudguard.Engine.Core;
+
+/// <summary>Holds the mesh that the object's <see cref="MeshRenderer"/> draws.</summary>
+public sealed class MeshFilter : Component
+{
+    public Mesh? Mesh { get; set; }
+}

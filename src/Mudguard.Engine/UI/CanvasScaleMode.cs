@@ -1,0 +1,3 @@
+namespace Mudguard.Engine.UI;
+
+public enum CanvasScaleMode { ConstantPixelSize, ScaleWithScreenSize }

@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Mudguard.Engine.UI;
+
+/// <summary>Where a fill starts: horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 0 bottom, 1 right, 2 top, 3 left.</summary>
+public static class FillOrigin
+{
+    public const int Left = 0, Right = 1, Bottom = 0, Top = 1;
+    public const int RadialBottom = 0, RadialRight = 1, RadialTop = 2, RadialLeft = 3;
+}

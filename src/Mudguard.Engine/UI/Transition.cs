@@ -1,0 +1,3 @@
+namespace Mudguard.Engine.UI;
+
+public enum Transition { None, ColorTint, SpriteSwap }

@@ -1,0 +1,3 @@
+namespace Mudguard.Engine.UI;
+
+internal enum UiItemKind { Graphic, PushClip, PopClip }

@@ -1,0 +1,5 @@
+using System.Text;
+
+namespace Mudguard.Engine.Web;
+
+public enum WebGetKind { Text, Picture }

@@ -1,0 +1,8 @@
+using System.Numerics;
+using Mudguard.Engine;
+using Mudguard.Engine.Tweens;
+using Mudguard.Engine.UI;
+
+namespace Mudguard.Game.editor;
+
+public delegate void ThemeChanged();

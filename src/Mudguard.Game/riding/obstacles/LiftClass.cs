@@ -1,0 +1,10 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.riding.obstacles;
+
+using Mudguard.Engine.Core;
+
+public class LiftClass : Component
+{
+    public bool ismoveto;
+}

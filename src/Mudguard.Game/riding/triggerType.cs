@@ -1,0 +1,5 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.riding;
+
+public enum triggerType { isSavePoint = 0, isStar = 1 }

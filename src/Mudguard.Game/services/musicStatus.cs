@@ -1,0 +1,5 @@
+using Mudguard.Engine;
+
+namespace Mudguard.Game.services;
+
+public delegate void musicStatus();
