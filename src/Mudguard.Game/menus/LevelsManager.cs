@@ -81,7 +81,7 @@ public class LevelsManager : Component
             Log.Warn("no tracks in world " + world + "; the race rides one of world 1");
             tracks = TracksOf(1);
         }
-        return tracks.Count == 0 ? null : tracks[Random.Shared.Next(tracks.Count)];
+        return tracks.Count == 0 ? null : tracks[Dice.Range(0, tracks.Count)];
     }
 
     void PlaceTrack(string? path)

@@ -19,7 +19,7 @@ using Mudguard.Game.services;
 public class RaceRideTests
 {
     /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
-    static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2)
+    static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1)
     {
         var home = new HomeRig(stored: s =>
         {
@@ -27,6 +27,8 @@ public class RaceRideTests
             s.SetInt(GameController.SelectedLevelKey, storedLevel);
         });
         var g = home.Game;
+        // The race draws its track from the game's dice: seeded, the same track every run.
+        Dice.Seed(seed);
         g.StepSeconds(3.1f);
         home.TapUi("RaceButton");
         g.StepSeconds(1f);
