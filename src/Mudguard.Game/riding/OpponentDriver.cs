@@ -30,12 +30,19 @@ public class OpponentDriver : Component
     public float FinishX = float.PositiveInfinity;
     /// <summary>Seconds on its back, or stuck with the throttle open, before it is set back on its wheels.</summary>
     public float StuckSeconds = 1.5f;
+    /// <summary>
+    /// Set back twice within this many metres, the opponent is past what it cannot ride: the next
+    /// time it is set down this far ahead, on the ground there, so a race never waits on it for ever.
+    /// </summary>
+    public float CatchUpMetres = 8f;
 
     public float throttle, lean;
     public bool finished;
     /// <summary>How many times the bike was set back on its wheels.</summary>
     public int respawns;
     float stuckFor;
+    float lastSetBackX = float.NaN;
+    int setBacksHere;
     RBikeOpponent? bike;
 
     /// <summary>The ground the probe looks for: anything but the two bikes.</summary>
@@ -91,7 +98,19 @@ public class OpponentDriver : Component
         stuckFor = 0;
         throttle = lean = 0;
         respawns++;
-        b.Regenerate();
+        var at = b.Transform.Position;
+        setBacksHere = MathF.Abs(at.X - lastSetBackX) < CatchUpMetres ? setBacksHere + 1 : 0;
+        lastSetBackX = at.X;
+        if (setBacksHere >= 2) at = Ahead(at, CatchUpMetres);
+        b.Regenerate(at);
+    }
+
+    /// <summary>The ground <paramref name="metres"/> ahead of <paramref name="at"/>, looked for from a little above; where there is none, <paramref name="at"/>.</summary>
+    static Vector3 Ahead(Vector3 at, float metres)
+    {
+        var x = at.X + metres;
+        var hit = Physics2D.Raycast(new Vector2(x, at.Y + 12f), -Vector2.UnitY, 40f, GroundMask, hitTriggers: false);
+        return hit ? new Vector3(x, hit.Point.Y, at.Z) : at;
     }
 
     /// <summary>Toward the wanted value a tenth a step; letting go is at once, as a lifted finger.</summary>

@@ -37,10 +37,12 @@ public partial class RBikeOpponent
     /// Lifts the bike 2 units from where it is and sets it upright, at rest. The wheels come along:
     /// a body moved alone would be yanked back by its wheel joints.
     /// </summary>
-    public void Regenerate()
+    public void Regenerate() => Regenerate(Transform.Position);
+
+    /// <summary>Sets the bike upright and at rest 2 units above <paramref name="from"/>.</summary>
+    public void Regenerate(Vector3 from)
     {
         var set = BikeSet;
-        var from = Transform.Position;
         if (set != null)
         {
             BackToRest();

@@ -68,6 +68,22 @@ public class RaceRideTests
         Assert.Equal(race.PointerInitialPosition.X, g.Require("PointerSelf").Transform.LocalPosition.X, 1);
     }
 
+    /// <summary>Seeds that draw world 3's levels 1, 4 and 6, whose pieces the opponent cannot ride over by itself.</summary>
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(5, 4)]
+    [InlineData(8, 6)]
+    public void AnOpponentSetBackTwiceAtOnePlaceIsCarriedOnAndReachesTheFinish(int seed, int level)
+    {
+        using var home = EnterRace(3, seed: seed);
+        var g = home.Game;
+        Assert.Equal(LevelsManager.TrackPath(3, level), Manager(g).PlacedPath);
+        var finish = LevelsManager.FinishOfPlacedLevel()!.Value;
+        Assert.True(g.StepUntil(() => GameController.isLevelCompleted, 90));
+        Assert.True(OpponentBody(g).Transform.Position.X >= finish.X - 1);
+        Assert.True(OpponentBody(g).Get<OpponentDriver>()!.respawns >= 2);
+    }
+
     [Fact]
     public void TheOpponentTakesNothingOfThePlayersAndItsFinishLosesTheRace()
     {
