@@ -37,9 +37,10 @@ internal static class NumberPainter
         var width = stroke * box.Height;
         for (int i = 0; i < digits.Length; i++)
         {
-            var x0 = box.X + i * w * (1 + gap);
-            Vector2 P(float x, float y) => new(x0 + (x + (0.5f - y) * slant) * w, box.Y + y * box.Height);
             float sx = width / 2 / w, sy = width / 2 / box.Height;
+            // A one is only its right-hand strokes: centre them in the digit's cell rather than leave it leaning right.
+            var x0 = box.X + i * w * (1 + gap) - (digits[i] == '1' ? (0.5f - sx) * w : 0);
+            Vector2 P(float x, float y) => new(x0 + (x + (0.5f - y) * slant) * w, box.Y + y * box.Height);
             var tl = P(sx, sy); var tr = P(1 - sx, sy); var ml = P(sx, 0.5f); var mr = P(1 - sx, 0.5f); var bl = P(sx, 1 - sy); var br = P(1 - sx, 1 - sy);
             foreach (var s in Digits[digits[i] - '0'])
                 segs.Add(s switch

@@ -36,7 +36,7 @@ public static class MenuGaragePage
         for (int k = 0; k < specs.Length; k++)
         {
             var s = specs[k];
-            s.Cat.tab = Button(s.Tab, page, s.Label, Palette.ButtonBlue, new Vector2(0.19f + 0.118f * k, 0.6f), new Vector2(142, 58), 10, 21);
+            s.Cat.tab = Button(s.Tab, page, s.Label, Palette.ButtonBlue, new Vector2(0.19f + 0.113f * k, 0.6f), new Vector2(136, 58), 10, 21);
             var row = new SceneObject(s.Row, rows).Transform;
             row.LocalPosition = new Vector3(0, k == 0 ? UpgradePageNew.RowShownY : UpgradePageNew.RowHiddenY, 0);
             s.Cat.row = row.Owner;
@@ -56,10 +56,10 @@ public static class MenuGaragePage
         Rest(page, 0, -0.8f);
 
         // These move on their own, by world height; they rest above the top edge.
-        Picture("Bikedetails", root, OlderMenuLooks.Resource("Bikes/Bike1details"), new Vector2(0.83f, 1.5f), new Vector2(360, 250), 12);
-        // The price sits just above the buy button.
-        Label("Cost", root, "", new Vector2(0.72f, 1.5f), 28, 13, Palette.GoldLight).Anchor = TextAlign.LowerCenter;
-        var buy = Picture("Buy", root, OlderMenuLooks.Available, new Vector2(0.72f, 1.5f), new Vector2(220, 76), 12);
+        Picture("Bikedetails", root, OlderMenuLooks.Resource("Bikes/Bike1details"), new Vector2(0.875f, 1.5f), new Vector2(300, 208), 12);
+        // The price sits just above the buy button, clear of the details card and of the bike's front wheel.
+        Label("Cost", root, "", new Vector2(0.705f, 1.5f), 24, 13, Palette.GoldLight).Anchor = TextAlign.LowerCenter;
+        var buy = Picture("Buy", root, OlderMenuLooks.Available, new Vector2(0.72f, 1.5f), new Vector2(190, 70), 12);
         buy.Owner.Add<BuyLabel>().label = Label("BuyLabel", buy.Transform, "", Vector2.Zero, 24, 1, Palette.Text, new Vector2(14, -3));
         Button("upgradePlay", root, "RIDE", Palette.ButtonGreen, new Vector2(0.905f, 1.5f), new Vector2(190, 84), 12, 34);
     }
