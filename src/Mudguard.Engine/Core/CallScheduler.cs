@@ -51,9 +51,11 @@ internal sealed class CallScheduler
             if (e.Interval > 0) e.Due += e.Interval;
             else e.Cancelled = true;
             try { Messages.Invoke(e.Target, e.Method, null, out _); }
-            catch (System.Reflection.TargetInvocationException ex)
+            catch (Exception ex)
             {
-                Log.Error($"{e.Method} on {e.Target.Owner.Name} failed: {ex.InnerException}");
+                // A call that threw once is not called again.
+                e.Cancelled = true;
+                Runtime.Current.Fault(e.Target, e.Method, ex);
             }
         }
         entries.RemoveAll(e => e.Cancelled);

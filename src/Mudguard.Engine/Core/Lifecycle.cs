@@ -54,7 +54,8 @@ internal sealed class Lifecycle
     void Create(Component c)
     {
         c.Created = true;
-        c.OnCreated();
+        try { c.OnCreated(); }
+        catch (Exception e) { rt.Fault(c, nameof(Component.OnCreated), e); }
         if (c.IsDestroyed || !c.Owner.ActiveInHierarchy) return;
         if (c.Enabled) CallEnabled(c);
     }
@@ -62,14 +63,16 @@ internal sealed class Lifecycle
     void CallEnabled(Component c)
     {
         c.EnabledCalled = true;
-        c.OnEnabled();
+        try { c.OnEnabled(); }
+        catch (Exception e) { rt.Fault(c, nameof(Component.OnEnabled), e); }
         if (!c.Started) startQueue.Add(c);
     }
 
     void CallDisabled(Component c)
     {
         c.EnabledCalled = false;
-        c.OnDisabled();
+        try { c.OnDisabled(); }
+        catch (Exception e) { rt.Fault(c, nameof(Component.OnDisabled), e); }
     }
 
     public void OnObjectActivated(Component c)
@@ -106,7 +109,11 @@ internal sealed class Lifecycle
         var created = c.Created;
         c.IsDestroyed = true;
         anyDestroyed = true;
-        if (created) c.OnDestroyed();
+        if (created)
+        {
+            try { c.OnDestroyed(); }
+            catch (Exception e) { rt.Fault(c, nameof(Component.OnDestroyed), e); }
+        }
         c.Owner.Detach(c);
     }
 
@@ -118,14 +125,15 @@ internal sealed class Lifecycle
             var c = startQueue[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
-            c.OnStart();
+            try { c.OnStart(); }
+            catch (Exception e) { rt.Fault(c, nameof(Component.OnStart), e); }
         }
         startQueue.Clear();
     }
 
-    public void RunFrame() => Run(FrameList, static c => c.OnFrame());
-    public void RunPhysicsStep() => Run(PhysicsList, static c => c.OnPhysicsStep());
-    public void RunAfterFrame() => Run(AfterFrameList, static c => c.OnAfterFrame());
+    public void RunFrame() => Run(FrameList, static c => c.OnFrame(), nameof(Component.OnFrame));
+    public void RunPhysicsStep() => Run(PhysicsList, static c => c.OnPhysicsStep(), nameof(Component.OnPhysicsStep));
+    public void RunAfterFrame() => Run(AfterFrameList, static c => c.OnAfterFrame(), nameof(Component.OnAfterFrame));
 
     public void RunSceneLoaded(string name)
     {
@@ -133,17 +141,21 @@ internal sealed class Lifecycle
         for (int i = 0; i < n && i < SceneLoadedList.Count; i++)
         {
             var c = SceneLoadedList[i];
-            if (c.IsActiveAndEnabled) c.OnSceneLoaded(name);
+            if (!c.IsActiveAndEnabled) continue;
+            try { c.OnSceneLoaded(name); }
+            catch (Exception e) { rt.Fault(c, nameof(Component.OnSceneLoaded), e); }
         }
     }
 
-    static void Run(List<Component> list, Action<Component> call)
+    void Run(List<Component> list, Action<Component> call, string name)
     {
         var n = list.Count;
         for (int i = 0; i < n && i < list.Count; i++)
         {
             var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled) call(c);
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try { call(c); }
+            catch (Exception e) { rt.Fault(c, name, e); }
         }
     }
 

@@ -41,7 +41,8 @@ public static class Messages
         foreach (var c in o.Components.ToArray())
         {
             if (c.IsDestroyed) continue;
-            Invoke(c, method, arg, out _);
+            try { Invoke(c, method, arg, out _); }
+            catch (Exception e) { Runtime.Current.Fault(c, method, e); }
         }
     }
 

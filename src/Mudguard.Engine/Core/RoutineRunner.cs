@@ -84,8 +84,8 @@ internal sealed class RoutineRunner
             try { moved = top.MoveNext(); }
             catch (Exception e)
             {
-                Log.Error($"routine {r.Name} on {r.Owner.Owner.Name} failed: {e}");
                 Finish(r);
+                Runtime.Current.Fault(r.Owner, "routine " + r.Name, e, switchOff: false);
                 return;
             }
             if (r.IsDone) return; // stopped from inside

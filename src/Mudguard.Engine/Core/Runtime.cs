@@ -75,6 +75,31 @@ public sealed class Runtime
     /// <summary>Engine systems by type (physics worlds, UI, audio); the UI is made with the runtime, the rest on first use.</summary>
     readonly Dictionary<Type, object> services = new();
 
+    readonly List<ComponentFault> faults = new();
+    /// <summary>Most faults kept for reading; <see cref="FaultCount"/> counts them all.</summary>
+    public const int KeptFaults = 64;
+
+    /// <summary>Calls of components that threw since this runtime was made (the first <see cref="KeptFaults"/>).</summary>
+    public IReadOnlyList<ComponentFault> Faults => faults;
+    public int FaultCount { get; private set; }
+
+    /// <summary>
+    /// A component's call threw. The frame goes on: the fault is logged with the object's name and that
+    /// component is switched off, as a player would rather lose one piece than the game. A routine that
+    /// throws only ends (<paramref name="switchOff"/> false): its component keeps its other calls.
+    /// </summary>
+    internal void Fault(Component c, string call, Exception e, bool switchOff = true)
+    {
+        if (e is System.Reflection.TargetInvocationException { InnerException: { } inner }) e = inner;
+        var fault = new ComponentFault(c.GetType().Name, c.Owner?.Name ?? "(no object)", call, e);
+        FaultCount++;
+        if (faults.Count < KeptFaults) faults.Add(fault);
+        var off = switchOff && !c.IsDestroyed && c.Enabled;
+        Log.Error($"{call} of {fault.Component} on {fault.ObjectName} failed{(off ? ", so it is switched off" : "")}: {e}");
+        // Switching off calls its disabled handler, which reports its own failure without coming back here.
+        if (off) c.Enabled = false;
+    }
+
     public int ObjectCount => Objects.Count;
     public IReadOnlyList<SceneObject> AllObjects => Objects.All;
     public int RoutineCount => Routines.Count;

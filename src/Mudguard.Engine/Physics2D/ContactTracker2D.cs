@@ -154,12 +154,16 @@ internal sealed class ContactTracker2D
     {
         foreach (var h in Handlers<IContact2DHandler>(c.Collider.Owner, bodyObject))
         {
-            switch (kind)
+            try
             {
-                case Kind.Begin: h.OnContactBegin2D(c); break;
-                case Kind.Stay: h.OnContactStay2D(c); break;
-                default: h.OnContactEnd2D(c); break;
+                switch (kind)
+                {
+                    case Kind.Begin: h.OnContactBegin2D(c); break;
+                    case Kind.Stay: h.OnContactStay2D(c); break;
+                    default: h.OnContactEnd2D(c); break;
+                }
             }
+            catch (Exception e) { Runtime.Current.Fault((Component)h, "contact " + kind, e); }
         }
     }
 
@@ -167,12 +171,16 @@ internal sealed class ContactTracker2D
     {
         foreach (var h in Handlers<ITrigger2DHandler>(self.Owner, bodyObject))
         {
-            switch (kind)
+            try
             {
-                case Kind.Begin: h.OnTriggerBegin2D(other); break;
-                case Kind.Stay: h.OnTriggerInside2D(other); break;
-                default: h.OnTriggerEnd2D(other); break;
+                switch (kind)
+                {
+                    case Kind.Begin: h.OnTriggerBegin2D(other); break;
+                    case Kind.Stay: h.OnTriggerInside2D(other); break;
+                    default: h.OnTriggerEnd2D(other); break;
+                }
             }
+            catch (Exception e) { Runtime.Current.Fault((Component)h, "trigger " + kind, e); }
         }
     }
 

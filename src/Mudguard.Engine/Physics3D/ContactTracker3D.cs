@@ -250,12 +250,16 @@ internal sealed class ContactTracker3D
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i] is not ITrigger3DHandler h || !list[i].IsActiveAndEnabled) continue;
-            switch (kind)
+            try
             {
-                case Kind.Begin: h.OnTriggerEnter3D(other); break;
-                case Kind.Stay: h.OnTriggerStay3D(other); break;
-                default: h.OnTriggerExit3D(other); break;
+                switch (kind)
+                {
+                    case Kind.Begin: h.OnTriggerEnter3D(other); break;
+                    case Kind.Stay: h.OnTriggerStay3D(other); break;
+                    default: h.OnTriggerExit3D(other); break;
+                }
             }
+            catch (Exception ex) { Runtime.Current.Fault(list[i], "trigger " + kind, ex); }
         }
     }
 
@@ -266,12 +270,16 @@ internal sealed class ContactTracker3D
         {
             if (list[i] is not IContact3DHandler h || !list[i].IsActiveAndEnabled) continue;
             contact ??= Make(e, self, other, flip);
-            switch (e.Kind)
+            try
             {
-                case Kind.Begin: h.OnContactBegin3D(contact); break;
-                case Kind.Stay: h.OnContactStay3D(contact); break;
-                default: h.OnContactEnd3D(contact); break;
+                switch (e.Kind)
+                {
+                    case Kind.Begin: h.OnContactBegin3D(contact); break;
+                    case Kind.Stay: h.OnContactStay3D(contact); break;
+                    default: h.OnContactEnd3D(contact); break;
+                }
             }
+            catch (Exception ex) { Runtime.Current.Fault(list[i], "contact " + e.Kind, ex); }
         }
     }
 

@@ -58,6 +58,10 @@ internal sealed class PointerDispatcher3D
         if (!obj.ActiveInHierarchy) return;
         var list = obj.Components;
         for (int i = 0; i < list.Count; i++)
-            if (list[i] is IPointerHandler3D h && list[i].IsActiveAndEnabled) call(h);
+        {
+            if (list[i] is not IPointerHandler3D h || !list[i].IsActiveAndEnabled) continue;
+            try { call(h); }
+            catch (Exception e) { Runtime.Current.Fault(list[i], "pointer", e); }
+        }
     }
 }

@@ -12,15 +12,29 @@ public static class PictureCodec
 {
     public static bool IsJpeg(ReadOnlySpan<byte> b) => b.Length >= 3 && b[0] == 0xFF && b[1] == 0xD8 && b[2] == 0xFF;
 
-    public static Texture Decode(byte[] bytes, string name = "picture")
+    /// <summary>
+    /// Most pixels a picture may have (2048 x 2048): more than any tile or photo of the game needs, and
+    /// small enough that a header claiming a huge size cannot make the decode allocate gigabytes.
+    /// </summary>
+    public const long MaxPixels = 2048L * 2048L;
+
+    public static Texture Decode(byte[] bytes, string name = "picture", long maxPixels = MaxPixels)
     {
-        if (PngDecoder.IsPng(bytes)) return PngDecoder.Decode(bytes, name);
+        if (PngDecoder.IsPng(bytes)) return PngDecoder.Decode(bytes, name, maxPixels);
         if (IsJpeg(bytes))
         {
             var (w, h) = JpegSize(bytes);
+            CheckSize("JPEG", w, h, maxPixels);
             return new Texture(name, w, h) { Encoded = bytes };
         }
         throw new PictureFormatException("not a PNG or JPEG picture");
+    }
+
+    /// <summary>Refuses a size before anything is allocated for it; the product is taken in 64 bits.</summary>
+    internal static void CheckSize(string kind, long width, long height, long maxPixels)
+    {
+        if (width <= 0 || height <= 0) throw new PictureFormatException($"{kind} size {width}x{height} out of range");
+        if (width * height > maxPixels) throw new PictureFormatException($"{kind} size {width}x{height} is over {maxPixels} pixels");
     }
 
     public static byte[] EncodePng(Texture texture, bool alpha = true) => PngEncoder.Encode(texture, alpha);

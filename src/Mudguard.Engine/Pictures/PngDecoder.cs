@@ -15,7 +15,7 @@ public static class PngDecoder
 
     public static bool IsPng(ReadOnlySpan<byte> bytes) => bytes.Length >= 8 && bytes[..8].SequenceEqual(Signature);
 
-    public static Texture Decode(byte[] bytes, string name = "picture")
+    public static Texture Decode(byte[] bytes, string name = "picture", long maxPixels = PictureCodec.MaxPixels)
     {
         if (!IsPng(bytes)) throw new PictureFormatException("not a PNG file");
         int width = 0, height = 0, depth = 0, colorType = -1;
@@ -41,6 +41,8 @@ public static class PngDecoder
                     depth = data[8];
                     colorType = data[9];
                     if (data[12] != 0) throw new PictureFormatException("interlaced PNG is not supported");
+                    // Before any pixel data is gathered: a small file may claim a huge picture.
+                    PictureCodec.CheckSize("PNG", width, height, maxPixels);
                     break;
                 case "PLTE": palette = data.ToArray(); break;
                 case "tRNS": trns = data.ToArray(); break;
@@ -49,14 +51,17 @@ public static class PngDecoder
             }
             pos += 12 + len;
         }
-        if (width <= 0 || height <= 0 || width > 16384 || height > 16384) throw new PictureFormatException($"PNG size {width}x{height} out of range");
+        if (width <= 0 || height <= 0) throw new PictureFormatException("PNG without a header");
         var channels = colorType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => throw new PictureFormatException($"PNG colour type {colorType} unknown") };
         if (depth is not (1 or 2 or 4 or 8 or 16) || (colorType is 2 or 4 or 6 && depth < 8) || (colorType == 3 && depth == 16))
             throw new PictureFormatException($"PNG bit depth {depth} not valid for colour type {colorType}");
         if (colorType == 3 && palette == null) throw new PictureFormatException("palette PNG without a palette");
 
         var bitsPerPixel = channels * depth;
-        var stride = (width * bitsPerPixel + 7) / 8;
+        // In 64 bits: a 16-bit RGBA row of a wide picture overflows an int.
+        var longStride = ((long)width * bitsPerPixel + 7) / 8;
+        if ((longStride + 1) * height > Array.MaxLength) throw new PictureFormatException($"PNG size {width}x{height} too large");
+        var stride = (int)longStride;
         var bpp = Math.Max(1, bitsPerPixel / 8);
         var raw = Inflate(idat, (stride + 1) * height);
         Unfilter(raw, stride, height, bpp);

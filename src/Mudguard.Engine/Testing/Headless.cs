@@ -30,10 +30,30 @@ public sealed class Headless
     /// <summary>Frame time used by <see cref="Step"/>; one physics step per frame by default.</summary>
     public float FrameTime { get; set; } = GameTime.PhysicsStep;
 
+    /// <summary>
+    /// The game switches off a component whose call throws and goes on; a test fails on it all the same:
+    /// the next load or frame throws <see cref="ComponentFaultException"/>. A test of that survival turns this off.
+    /// </summary>
+    public bool FailOnFaults { get; set; } = true;
+
+    int faultsSeen;
+
     public Headless Load(string scene)
     {
         Runtime.Scenes.LoadNow(scene);
+        ThrowNewFaults();
         return this;
+    }
+
+    void ThrowNewFaults()
+    {
+        var count = Runtime.FaultCount;
+        if (count == faultsSeen) return;
+        var first = faultsSeen;
+        faultsSeen = count;
+        if (!FailOnFaults) return;
+        // Past the kept ones only the last kept fault can be named.
+        throw new ComponentFaultException(Runtime.Faults[Math.Min(first, Runtime.Faults.Count - 1)]);
     }
 
     /// <summary>Queues a change of input for the next frame.</summary>
@@ -68,7 +88,9 @@ public sealed class Headless
         foreach (var p in pending) p(Input);
         pending.Clear();
         Input.EndFrame();
+        ThrowNewFaults();
         Runtime.Frame(dt);
+        ThrowNewFaults();
     }
 
     public void HoldKey(Key k) => Do(s => s.SetKey(k, true));

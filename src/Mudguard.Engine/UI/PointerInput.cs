@@ -188,6 +188,10 @@ internal sealed class PointerInput
     {
         if (!target.Exists()) return;
         foreach (var c in target!.Components.ToArray())
-            if (c is T h && c.IsActiveAndEnabled) call(h);
+        {
+            if (c is not T h || !c.IsActiveAndEnabled) continue;
+            try { call(h); }
+            catch (Exception e) { Runtime.Current.Fault(c, typeof(T).Name, e); }
+        }
     }
 }

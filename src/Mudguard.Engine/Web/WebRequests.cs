@@ -58,8 +58,10 @@ public static class WebRequests
             string? pictureError = null;
             if (kind == WebGetKind.Picture && reply.Failure == null && reply.Status is >= 200 and <= 299)
             {
+                // Whatever the bytes do to the decoder, the request still ends, as a failure.
                 try { picture = PictureCodec.Decode(reply.Body, Path.GetFileName(uri.AbsolutePath)); }
                 catch (PictureFormatException e) { pictureError = "not a picture: " + e.Message; }
+                catch (Exception e) { pictureError = $"picture does not decode: {e.GetType().Name}: {e.Message}"; }
             }
             inbox.Post(req, reply, picture, pictureError);
         });

@@ -60,12 +60,20 @@ public class Inventory : Component
         for (var id = 0; id < names.Count; id++)
         {
             if (!names[id].Contains(name, StringComparison.Ordinal)) continue;
+            if (IsFull())
+            {
+                Log.Info("the level holds " + LevelDocument.MaxObjects + " objects, the most it can; " + names[id] + " not placed");
+                break;
+            }
             var made = Runtime.Current.Templates.Create(LevelParser.ObjectTemplates + names[id]);
             if (made == null) continue;
             inv_Object = made;
             ApplyRtController(made, name);
         }
     }
+
+    /// <summary>A level the editor saves must open again, so placing stops at the most objects a level may hold.</summary>
+    public static bool IsFull() => MainView.allobjs.Count(o => o.Exists()) >= LevelDocument.MaxObjects;
 
     /// <summary>
     /// A piece put down over the start deck would stand in the bike's way before the ride begins:

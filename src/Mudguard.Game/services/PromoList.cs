@@ -4,11 +4,12 @@ using Mudguard.Engine;
 namespace Mudguard.Game.services;
 
 using Mudguard.Engine.Core;
+using Mudguard.Game.shared;
 
 /// <summary>
 /// Reads the promotion list, a document from outside: the entries are the "app" elements under an
 /// "apps" element anywhere in it, and only the order of an entry's children counts (link, picture,
-/// flag). No DTDs, no outside references, and a cap on its size.
+/// flag). It is read as any outside text is (<see cref="OutsideXml"/>).
 /// </summary>
 public static class PromoList
 {
@@ -17,27 +18,17 @@ public static class PromoList
     /// <summary>The entries in document order, or null when the text is not a readable list.</summary>
     public static List<PromoEntry>? Parse(string text)
     {
-        var settings = new XmlReaderSettings
+        var doc = OutsideXml.Load(text, MaxCharacters, out var why);
+        if (doc == null)
         {
-            DtdProcessing = DtdProcessing.Prohibit,
-            XmlResolver = null,
-            MaxCharactersInDocument = MaxCharacters,
-            IgnoreComments = true,
-            IgnoreProcessingInstructions = true,
-            IgnoreWhitespace = true,
-        };
-        var doc = new XmlDocument { XmlResolver = null };
-        try
-        {
-            using var reader = XmlReader.Create(new StringReader(text), settings);
-            doc.Load(reader);
-        }
-        catch (XmlException e)
-        {
-            Log.Info("promotion list unreadable: " + e.Message);
+            Log.Info("promotion list unreadable: " + why);
             return null;
         }
+        return Entries(doc);
+    }
 
+    static List<PromoEntry> Entries(XmlDocument doc)
+    {
         var entries = new List<PromoEntry>();
         var apps = doc.SelectNodes("//apps/app");
         if (apps == null) return entries;

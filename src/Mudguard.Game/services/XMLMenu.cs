@@ -12,7 +12,8 @@ using Mudguard.Engine.Web;
 /// <summary>
 /// The cross-promotion screen, the first scene of the build. It fetches the promotion list and
 /// shows a tile for each entry flagged "1"; the first unflagged entry, an empty or unreadable list,
-/// any web error and a server that does not answer in time all move on to build position 1 at once.
+/// any web error and a server that does not answer in time all move on to build position 1 at once;
+/// past its deadline the screen moves on unless the player has a close button to press.
 /// </summary>
 public class XMLMenu : Component
 {
@@ -29,10 +30,28 @@ public class XMLMenu : Component
     public SceneObject? _closemenuadbutton;
     /// <summary>How long the list and each picture may take; start-up never waits longer for one.</summary>
     public float timeoutSeconds = 4f;
+    /// <summary>
+    /// Real seconds after which the screen moves on unless its close button shows: room for the list
+    /// and a first picture at their time-outs, so whatever becomes of the start-up routine, the game
+    /// is never held here without a way on.
+    /// </summary>
+    public float deadlineSeconds = 10f;
 
     readonly List<SceneObject> tiles = new();
 
-    protected override void OnStart() => StartRoutine(StartUp());
+    protected override void OnStart()
+    {
+        StartRoutine(Deadline());
+        StartRoutine(StartUp());
+    }
+
+    IEnumerator Deadline()
+    {
+        yield return Wait.RealSeconds(deadlineSeconds);
+        if (_closemenuadbutton.Exists() && _closemenuadbutton!.ActiveInHierarchy) yield break;
+        Log.Info("promotion screen: nothing to close after " + deadlineSeconds + " s, moving on");
+        MoveOn();
+    }
 
     IEnumerator StartUp()
     {

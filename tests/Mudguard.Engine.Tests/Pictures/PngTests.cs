@@ -87,4 +87,32 @@ public class PngTests
         Assert.Contains("interlaced", Assert.Throws<PictureFormatException>(() => PictureCodec.Decode(File.ReadAllBytes(Fixture("interlaced.png")))).Message);
         Assert.Throws<PictureFormatException>(() => PictureCodec.Decode("<html>404</html>"u8.ToArray()));
     }
+
+    /// <summary>A JPEG header claiming width x height, with nothing after it.</summary>
+    static byte[] JpegClaiming(int w, int h)
+    {
+        var b = HostilePictures.HugeJpeg();
+        (b[7], b[8], b[9], b[10]) = ((byte)(h >> 8), (byte)h, (byte)(w >> 8), (byte)w);
+        return b;
+    }
+
+    [Fact]
+    public void AHeaderClaimingAHugePictureIsRefusedBeforeAnythingIsAllocated()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var (bytes, size) in new[]
+        {
+            (HostilePictures.HugePng(), "16384x16384"),
+            (HostilePictures.HugePng(65535, 65535), "65535x65535"),
+            (HostilePictures.HugePng(int.MaxValue, 2), "2147483647x2"),
+            (HostilePictures.HugeJpeg(), "65535x65535"),
+            (JpegClaiming(2049, 2048), "2049x2048"),
+        })
+            Assert.Contains($"size {size} is over {PictureCodec.MaxPixels} pixels", Assert.Throws<PictureFormatException>(() => PictureCodec.Decode(bytes)).Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 20);
+
+        // The cap itself still reads.
+        var most = PictureCodec.Decode(JpegClaiming(2048, 2048));
+        Assert.Equal((2048, 2048), (most.Width, most.Height));
+    }
 }

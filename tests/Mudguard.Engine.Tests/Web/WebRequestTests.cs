@@ -28,6 +28,8 @@ public sealed class WebRequestTests : IDisposable
         server.Reply("/text", 200, "version 21\n")
             .Reply("/pic", 200, Png, "image/png")
             .Reply("/page", 200, "<html>not a picture</html>")
+            .Reply("/hugepng", 200, Pictures.HostilePictures.HugePng(), "image/png")
+            .Reply("/hugejpeg", 200, Pictures.HostilePictures.HugeJpeg(), "image/jpeg")
             .Reply("/error", 500, "boom")
             .Reply("/big", 200, new byte[5000], sendLength: false)
             .Reply("/bigdeclared", 200, new byte[5000])
@@ -82,6 +84,8 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("/big", 2f, 1000, "larger than 1000")]
     [InlineData("/bigdeclared", 2f, 1000, "larger than 1000")]
     [InlineData("/nothing-here", 2f, 10_000, "HTTP 404")]
+    [InlineData("/hugepng", 2f, 1 << 20, "PNG size 16384x16384 is over 4194304 pixels")]
+    [InlineData("/hugejpeg", 2f, 10_000, "JPEG size 65535x65535 is over 4194304 pixels")]
     public void FailuresEndTheRequestWithAReason(string path, float timeout, long maxBytes, string reason)
     {
         var req = Settle(WebRequests.GetPicture(server.Url(path), timeout, maxBytes));

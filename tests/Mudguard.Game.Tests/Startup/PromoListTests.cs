@@ -71,7 +71,16 @@ public class PromoListTests
     [InlineData("not xml at all")]
     [InlineData("<apps><app></apps>")]
     [InlineData("<html><body>502 Bad Gateway")]
+    [InlineData("<?xml version='1.0 '?><apps><app><a>l</a><b>p</b><c>1</c></app></apps>")]
     public void TextThatDoesNotParseIsNoList(string text) => Assert.Null(PromoList.Parse(text));
+
+    [Fact]
+    public void AListNestedDeeperThanAnyListIsNoList()
+    {
+        static string Nested(int depth) => string.Concat(Enumerable.Repeat("<x>", depth)) + "<apps><app><a>l</a><b>p</b><c>1</c></app></apps>" + string.Concat(Enumerable.Repeat("</x>", depth));
+        Assert.Single(PromoList.Parse(Nested(20))!);
+        Assert.Null(PromoList.Parse(Nested(5000)));
+    }
 
     [Fact]
     public void ADocumentTypeIsRefusedSoEntitiesAreNeverExpanded()

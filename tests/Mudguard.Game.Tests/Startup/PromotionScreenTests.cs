@@ -222,4 +222,66 @@ public class PromotionScreenTests
         Assert.Equal(Next, f.Game.Scene);
         Assert.False(f.PanelShown);
     }
+
+    public static TheoryData<string, byte[]> HugePictures => new()
+    {
+        { "a 23-byte JPEG claiming 65535x65535", Engine.Tests.Pictures.HostilePictures.HugeJpeg() },
+        { "a PNG claiming 16384x16384 at 16 bits", Engine.Tests.Pictures.HostilePictures.HugePng() },
+    };
+
+    [Theory]
+    [MemberData(nameof(HugePictures))]
+    public void APictureWhoseHeaderClaimsAHugeSizeIsAFailedPictureAndTheScreenMovesOn(string what, byte[] picture)
+    {
+        using var f = new PromotionFixture();
+        f.ServeList(PromotionFixture.List(("https://example.org/a", f.Server.Url("/a.png"), "1"), ("https://example.org/b", f.Server.Url("/b.png"), "1")));
+        f.Server.Reply("/a.png", 200, picture, "image/png");
+        f.ServePicture("/b.png");
+        f.Open();
+        Assert.True(f.WaitMovedOn(), what + ": the screen waited for a reply that never came");
+        Assert.Equal(Next, f.Game.Scene);
+        Assert.Equal(1, f.MostTiles);
+        Assert.Contains(f.Game.LogLines, l => l.Contains("/a.png: not a picture: ") && l.Contains("pixels"));
+        Assert.DoesNotContain("/b.png", f.Server.Asked);
+    }
+
+    [Fact]
+    public void AListWhoseDeclarationTheReaderRejectsMovesOnAtOnce()
+    {
+        const string list = "<?xml version='1.0 '?><apps><app><a>l</a><b>p</b><c>1</c></app></apps>";
+        using var f = new PromotionFixture();
+        f.ServeList(list);
+        f.Open();
+        Assert.True(f.WaitMovedOn());
+        Assert.Equal(Next, f.Game.Scene);
+        Assert.False(f.PanelShown);
+        Assert.Contains(f.Game.LogLines, l => l.StartsWith("promotion list unreadable"));
+    }
+
+    [Fact]
+    public void PastItsDeadlineTheScreenMovesOnUnlessItsCloseButtonShows()
+    {
+        // A list that takes longer than the deadline: the screen does not wait for it.
+        using (var f = new PromotionFixture())
+        {
+            f.Server.Silent("/promo.xml");
+            var menu = f.Open(timeout: 60f);
+            Assert.Equal(10f, menu.deadlineSeconds);
+            f.Game.StepSeconds(9.8f);
+            Assert.True(f.OnScreen);
+            f.Game.StepSeconds(0.4f);
+            Assert.Equal(Next, f.Game.Scene);
+            Assert.Contains(f.Game.LogLines, l => l.Contains("nothing to close after 10 s, moving on"));
+        }
+
+        // A shown promotion waits for its close button however long the player looks at it.
+        using var g = new PromotionFixture();
+        g.ServeList(PromotionFixture.List(("https://example.org/a", g.Server.Url("/a.png"), "1")));
+        g.ServePicture("/a.png");
+        g.Open();
+        Assert.True(g.Game.StepUntilReal(() => g.Tile(0) != null));
+        g.Game.StepSeconds(30f);
+        Assert.True(g.OnScreen);
+        Assert.True(g.Game.Require("CloseButton").ActiveInHierarchy);
+    }
 }

@@ -25,7 +25,7 @@ using Mudguard.Game.shared;
 /// loopback one that lists, takes, refuses, babbles or stays silent.
 /// </summary>
 [Collection("Runtime")]
-public sealed class LevelServerRoadTests : IDisposable
+public sealed partial class LevelServerRoadTests : IDisposable
 {
     const string ListPath = "/levels/toplevels.php";
     const string UploadPath = "/levels/upload.php";

@@ -263,6 +263,39 @@ public class LevelStoreTests
     }
 
     [Fact]
+    public void TheEditorStopsPlacingAtTheMostObjectsALevelMayHoldSoItsSaveOpensAgain()
+    {
+        const string code = "345678";
+        var full = "<levels skyno='0_3'>" + string.Concat(Enumerable.Range(0, LevelDocument.MaxObjects).Select(i => $"<el name='Long1' xx='{i}' yy='0' rotz='0' />")) + "</levels>";
+        using var rig = new UserLevelRig(s =>
+        {
+            s.SetString(code, full);
+            s.SetString(UserLevelKeys.Created, code);
+        });
+        var store = rig.Start();
+        prevCreated.lvledit = true;
+        prevCreated.overwriteLevelName = code;
+        store.getLevelDataAt(code, true);
+        rig.Reach(RideScenes.LevelEditor);
+        Assert.Equal(LevelDocument.MaxObjects, MainView.allobjs.Count);
+
+        SceneObject.FindFirst<Inventory>()!.creatObject("Ramp10");
+        rig.Game.Step();
+        Assert.Equal(LevelDocument.MaxObjects, MainView.allobjs.Count);
+        Assert.Contains(rig.Game.LogLines, l => l.Contains("the most it can; Ramp10 not placed"));
+
+        // One gone makes room for one more, and the saved level opens again whole.
+        SceneObject.Destroy(MainView.allobjs[0]);
+        rig.Game.Step();
+        SceneObject.FindFirst<Inventory>()!.creatObject("Ramp10");
+        rig.Game.Step();
+        store.saveToServer(true);
+        var saved = LevelDocument.Read(Str(rig, code))!.Value.Objects;
+        Assert.Equal(LevelDocument.MaxObjects, saved.Count);
+        Assert.Equal("Ramp10", saved[^1].Name);
+    }
+
+    [Fact]
     public void EntriesWhoseObjectIsGoneLeaveNoTraceInTheText()
     {
         using var rig = new UserLevelRig();

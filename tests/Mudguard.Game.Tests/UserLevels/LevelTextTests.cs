@@ -53,7 +53,7 @@ public class LevelTextTests
     [InlineData("ar-SA")]
     public void TheSameLevelGivesTheSameBytesUnderAnyLanguage(string culture)
     {
-        var objects = new[] { new PlacedObject("Long1", 12.5f, -3.25f, 0f), new PlacedObject("Ramp10", 30.5f, -1.5f, 350.5f), new PlacedObject("Long1", -1234.567f, 0.00001f, 12345678f) };
+        var objects = new[] { new PlacedObject("Long1", 12.5f, -3.25f, 0f), new PlacedObject("Ramp10", 30.5f, -1.5f, 350.5f), new PlacedObject("Long1", -1234.567f, 0.00001f, 123.45678f) };
         var home = LevelText.Write(-1, 2, objects);
         string there = "";
         (int, int, List<PlacedObject>)? read = null;
@@ -66,7 +66,7 @@ public class LevelTextTests
         Assert.StartsWith("<levels skyno='-1_2'>", there);
         Assert.Equal((-1, 2), (read!.Value.Item1, read.Value.Item2));
         Assert.Equal(new[] { -1234.567f, 30.5f }, new[] { read.Value.Item3[2].X, read.Value.Item3[1].X });
-        Assert.Equal(12345680f, read.Value.Item3[2].RotZ);
+        Assert.Equal(123.4568f, read.Value.Item3[2].RotZ);
     }
 
     [Fact]
@@ -90,6 +90,8 @@ public class LevelTextTests
     [InlineData("<levels skyno='2.5_1'></levels>")]
     [InlineData("<!DOCTYPE levels [<!ENTITY a 'aaaaaaaaaa'><!ENTITY b '&a;&a;&a;&a;&a;&a;&a;&a;'>]><levels skyno='&b;_1'></levels>")]
     [InlineData("<!DOCTYPE levels SYSTEM 'file:///etc/passwd'><levels skyno='1_1'></levels>")]
+    [InlineData("<?xml version='1.0 '?><levels skyno='1_1'></levels>")]
+    [InlineData("<?xml version='2.0'?><levels skyno='1_1'></levels>")]
     public void ATextThatDoesNotReadGivesNoLevelAndNoException(string text)
     {
         Assert.Null(LevelDocument.Read(text));
@@ -99,10 +101,56 @@ public class LevelTextTests
     public void ATextOverTheSizeCapIsRefusedAndOneJustUnderReads()
     {
         const string one = "<el name='Long1' xx='1' yy='2' rotz='0' />";
+        // Laid out with white space up to the cap, as a hand-edited text might be.
+        static string Level(int length) => "<levels skyno='0_1'>" + one + new string(' ', length - 29 - one.Length) + "</levels>";
+        Assert.Equal(LevelDocument.MaxCharacters, Level(LevelDocument.MaxCharacters).Length);
+        Assert.Single(LevelDocument.Read(Level(LevelDocument.MaxCharacters))!.Value.Objects);
+        Assert.Null(LevelDocument.Read(Level(LevelDocument.MaxCharacters + 1)));
+    }
+
+    [Fact]
+    public void ALevelOfMoreObjectsThanTheCapIsRefusedAndOneAtTheCapReads()
+    {
+        const string one = "<el name='Long1' xx='1' yy='2' rotz='0' />";
         static string Level(int n) => "<levels skyno='0_1'>" + string.Concat(Enumerable.Repeat(one, n)) + "</levels>";
-        var fits = (LevelDocument.MaxCharacters - 40) / one.Length;
-        Assert.Equal(fits, LevelDocument.Read(Level(fits))!.Value.Objects.Count);
-        Assert.Null(LevelDocument.Read(Level(fits + 2)));
+        Assert.Equal(LevelDocument.MaxObjects, LevelDocument.Read(Level(LevelDocument.MaxObjects))!.Value.Objects.Count);
+        Assert.Null(LevelDocument.Read(Level(LevelDocument.MaxObjects + 1)));
+        // The cap is far above any track: 1000 m of the shortest piece is about 130.
+        Assert.True(LevelDocument.MaxObjects >= 5 * (1000 / 7.9f));
+    }
+
+    [Fact]
+    public void OnlyTheLevelsOwnObjectsAreReadAndADeepTextIsRefusedAtOnce()
+    {
+        const string text = "<main><el name='Long2' xx='9' yy='9' rotz='0' />"
+            + "<levels skyno='0_1'>"
+            + "<el name='Long1' xx='1' yy='2' rotz='3'><el name='Ramp10' xx='4' yy='5' rotz='6'><el name='Up1' xx='1' yy='1' rotz='1' /></el></el>"
+            + "<group><el name='Ramp10' xx='7' yy='8' rotz='9' /></group>"
+            + "</levels><el name='Long3' xx='9' yy='9' rotz='0' /></main>";
+        Assert.Equal(new[] { new PlacedObject("Long1", 1, 2, 3), new PlacedObject("Ramp10", 7, 8, 9) }, LevelDocument.Read(text)!.Value.Objects);
+
+        static string Nested(int depth) => "<levels skyno='0_1'>" + string.Concat(Enumerable.Repeat("<el>", depth)) + string.Concat(Enumerable.Repeat("</el>", depth)) + "</levels>";
+        Assert.NotNull(LevelDocument.Read(Nested(20)));
+        // 36 KB that once took 24 s and 61 GB to open.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var depth in new[] { 2000, 4000, 28000 }) Assert.Null(LevelDocument.Read(Nested(depth)));
+        Assert.True(watch.Elapsed.TotalSeconds < 5, "a deep text took " + watch.Elapsed);
+    }
+
+    [Theory]
+    [InlineData("10000", "-10000", "720", true)]
+    [InlineData("-10000", "10000", "-720", true)]
+    [InlineData("999.5", "-2205", "359.9", true)]
+    [InlineData("10000.01", "0", "0", false)]
+    [InlineData("0", "-10000.01", "0", false)]
+    [InlineData("3.4e38", "0", "0", false)]
+    [InlineData("0", "-3.4028235E+38", "0", false)]
+    [InlineData("0", "0", "720.1", false)]
+    [InlineData("0", "0", "-1e30", false)]
+    public void ObjectsOutsideTheLevelWorldDoNotRead(string x, string y, string rot, bool reads)
+    {
+        var text = $"<levels skyno='0_1'><el name='Long1' xx='{x}' yy='{y}' rotz='{rot}' /></levels>";
+        Assert.Equal(reads ? 1 : 0, LevelDocument.Read(text)!.Value.Objects.Count);
     }
 
     [Fact]

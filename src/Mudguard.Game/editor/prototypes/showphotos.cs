@@ -28,7 +28,8 @@ public class showphotos : Component
         {
             Texture picture;
             try { picture = PictureCodec.Decode(bytes, "captured picture"); }
-            catch (PictureFormatException e)
+            // Stored bytes may be anything; a picture that does not decode is only not shown.
+            catch (Exception e)
             {
                 Log.Info("captured picture does not read: " + e.Message);
                 ResetCapture();

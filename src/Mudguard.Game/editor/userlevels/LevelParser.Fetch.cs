@@ -20,22 +20,26 @@ public partial class LevelParser
 
     IEnumerator FetchLevel(string code)
     {
-        var reply = WebRequests.GetText(fetchLevelURL + Uri.EscapeDataString(code), timeoutSeconds, LevelDocument.MaxCharacters);
-        yield return reply;
-        if (!reply.Succeeded)
+        // The overlay goes however the fetch ends, a failure inside the hand-over too.
+        try
         {
-            Log.Info("level " + code + " not fetched: " + reply.Error);
-            HideLoading();
-            yield break;
-        }
-        var doc = LevelDocument.Parse(reply.Text);
-        if (doc != null)
-        {
+            var reply = WebRequests.GetText(fetchLevelURL + Uri.EscapeDataString(code), timeoutSeconds, LevelDocument.MaxCharacters);
+            yield return reply;
+            if (!reply.Succeeded)
+            {
+                Log.Info("level " + code + " not fetched: " + reply.Error);
+                yield break;
+            }
+            var doc = LevelDocument.Parse(reply.Text);
+            if (doc == null)
+            {
+                Log.Info("level " + code + " not opened: the server's text does not read");
+                yield break;
+            }
             // A level from the server that is played, not opened for editing, counts as a play.
             if (!prevCreated.lvledit) StartRoutine(hitCountPlay(code));
             parseLevelXMAndLCreateObjs(doc);
         }
-        else Log.Info("level " + code + " not opened: the server's text does not read");
-        HideLoading();
+        finally { HideLoading(); }
     }
 }

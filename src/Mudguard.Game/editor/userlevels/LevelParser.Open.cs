@@ -72,7 +72,7 @@ public partial class LevelParser
         {
             if (LevelDocument.ReadElement(el) is not { } o)
             {
-                Log.Info("level object skipped, it does not read: " + el.OuterXml);
+                Log.Info("level object skipped, it does not read: " + LevelDocument.Describe(el));
                 continue;
             }
             var path = ObjectTemplates + o.Name;

@@ -43,18 +43,22 @@ public class LevelUpload : Component
 
     IEnumerator Upload(string url, byte[] level, string code, Action<bool> done)
     {
-        var reply = WebRequests.PostText(url, level, "text/xml; charset=utf-8", timeoutSeconds, MaxReplyBytes);
-        yield return reply;
-        if (!reply.Succeeded) Log.Info("publish of " + code + " failed: " + reply.Error);
-        else if (!reply.Text.Trim().Equals(Accepted, StringComparison.OrdinalIgnoreCase))
-            Log.Info("publish of " + code + " refused: the server said \"" + Shorten(reply.Text.Trim()) + "\"");
-        else
+        var taken = false;
+        // The store's wait ends whatever happens here: anything but a taken level is a failure.
+        try
         {
-            Log.Info("publish of " + code + " taken by the server");
-            done(true);
-            yield break;
+            var reply = WebRequests.PostText(url, level, "text/xml; charset=utf-8", timeoutSeconds, MaxReplyBytes);
+            yield return reply;
+            if (!reply.Succeeded) Log.Info("publish of " + code + " failed: " + reply.Error);
+            else if (!reply.Text.Trim().Equals(Accepted, StringComparison.OrdinalIgnoreCase))
+                Log.Info("publish of " + code + " refused: the server said \"" + Shorten(reply.Text.Trim()) + "\"");
+            else
+            {
+                Log.Info("publish of " + code + " taken by the server");
+                taken = true;
+            }
         }
-        done(false);
+        finally { done(taken); }
     }
 
     static string Shorten(string s) => s.Length <= 60 ? s : s[..60] + "...";

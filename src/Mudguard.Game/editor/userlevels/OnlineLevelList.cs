@@ -83,6 +83,16 @@ public class OnlineLevelList : Component
     /// <summary>The rows of a list reply in the server's order, or null when it is not one.</summary>
     public static List<LVO>? Read(string text)
     {
+        try { return Rows(text); }
+        catch (Exception e)
+        {
+            Log.Info("online levels reply does not read: " + e.Message);
+            return null;
+        }
+    }
+
+    static List<LVO>? Rows(string text)
+    {
         var doc = LevelDocument.Parse(text);
         if (doc?.DocumentElement is not { Name: "levels" } root) return null;
         var list = new List<LVO>();
