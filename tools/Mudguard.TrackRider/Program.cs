@@ -42,7 +42,8 @@ switch (cmd)
         break;
     case "merge":
         var all = ReadRides(ridesFile);
-        foreach (var part in Directory.GetFiles(Path.GetDirectoryName(ridesFile)!, $"World{world}.rides.*"))
+        // "World1.rides.*" matches "World1.rides" itself too; read after the parts it would undo them.
+        foreach (var part in Directory.GetFiles(Path.GetDirectoryName(ridesFile)!, $"World{world}.rides.*").Where(f => Path.GetFileName(f) != Path.GetFileName(ridesFile)))
         {
             foreach (var (n, t) in ReadRides(part)) all[n] = t;
             File.Delete(part);

@@ -25,6 +25,9 @@ def level(world, n):
     rnd = random.Random(world * 1000 + n + 7919 * bump)
     nocrates = (lambda l: [f for f in l if f != 'crates']) if bump else (lambda l: l)
     count = 5 + n // 2 + (world - 1) // 2          # 5..13 features
+    if world == 1 and 4 <= n <= 7:
+        # the first levels past the held throttle are rides of half a minute too: more of the same ground
+        count = 13
     k0 = 0.05 + 0.12 * (world - 1)                  # strength rises world by world ...
     strength = lambda i: min(1.0, k0 + 0.55 * (n - 1) / 14 + 0.1 * rnd.random())   # ... and level by level
     if world == 1 and n <= 3:

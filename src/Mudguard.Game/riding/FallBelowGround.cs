@@ -19,12 +19,15 @@ public class FallBelowGround : Component
     /// <summary>The y under which the bike has crashed; worked out from the level when the ride starts.</summary>
     public float limit = float.NegativeInfinity;
 
-    protected override void OnStart()
+    // No level placed: the bike's own start is the only ground there is.
+    protected override void OnStart() => limit = LimitOfPlacedLevel(RBike.obj.Exists() ? RBike.obj!.Transform.Position.Y : 0f);
+
+    /// <summary><see cref="Margin"/> under the lowest ground of the placed level, or under <paramref name="withoutLevel"/> when none is placed.</summary>
+    public static float LimitOfPlacedLevel(float withoutLevel)
     {
         var level = SceneObject.FindFirst<LevelsManager>()?.PlacedLevel;
         var lowest = level.Exists() ? LowestGround(level!) : null;
-        // No level placed: the bike's own start is the only ground there is.
-        limit = (lowest ?? (RBike.obj.Exists() ? RBike.obj!.Transform.Position.Y : 0f)) - Margin;
+        return (lowest ?? withoutLevel) - Margin;
     }
 
     protected override void OnPhysicsStep()

@@ -30,11 +30,15 @@ public class OpponentDriver : Component
     public float FinishX = float.PositiveInfinity;
     /// <summary>Seconds on its back, or stuck with the throttle open, before it is set back on its wheels.</summary>
     public float StuckSeconds = 1.5f;
+    /// <summary>Seconds without a metre of headway (rocking on a piece, pushed back) before it is set back where it is.</summary>
+    public float NoHeadwaySeconds = 6f;
     /// <summary>
     /// Set back twice within this many metres, the opponent is past what it cannot ride: the next
-    /// time it is set down this far ahead, on the ground there, so a race never waits on it for ever.
+    /// time it is set down this far ahead (or on the first ground past that), so a race never waits on it for ever.
     /// </summary>
     public float CatchUpMetres = 8f;
+    /// <summary>How far past <see cref="CatchUpMetres"/> the ground to set it down on is looked for, over a pit.</summary>
+    public float CatchUpSearchMetres = 40f;
 
     public float throttle, lean;
     public bool finished;
@@ -43,6 +47,11 @@ public class OpponentDriver : Component
     float stuckFor;
     float lastSetBackX = float.NaN;
     int setBacksHere;
+    /// <summary>Under this y the opponent has fallen off the track; worked out from the placed level at the first step.</summary>
+    float fallLimit = float.NaN;
+    /// <summary>Where it last stood upright on its wheels: a fall sets it back there.</summary>
+    Vector3? footing;
+    float headwayX = float.NegativeInfinity, noHeadwayFor;
     RBikeOpponent? bike;
 
     /// <summary>The ground the probe looks for: anything but the two bikes.</summary>
@@ -72,6 +81,53 @@ public class OpponentDriver : Component
         WatchStuck(b, vx);
     }
 
+    /// <summary>Fallen off the track, on its back, stalled, or making no headway: set back on its wheels.</summary>
+    void WatchStuck(RBikeOpponent b, float vx)
+    {
+        if (float.IsNaN(fallLimit)) fallLimit = FallBelowGround.LimitOfPlacedLevel(b.Transform.Position.Y);
+        var at = b.Transform.Position;
+        var tilt = MathF.Abs(MathX.Wrap180(b.BodyAngle));
+        if ((b.FrontGrounded || b.BackGrounded) && tilt < 30) footing = at;
+        if (b.body!.Position.Y < fallLimit)
+        {
+            SetBack(b, footing ?? at);
+            return;
+        }
+
+        var stalled = !finished && throttle > 0.5f && MathF.Abs(vx) < 0.3f;
+        stuckFor = tilt > 110 || stalled ? stuckFor + GameTime.PhysicsStep : 0;
+        if (finished || at.X > headwayX + 1f) (headwayX, noHeadwayFor) = (at.X, 0);
+        else noHeadwayFor += GameTime.PhysicsStep;
+        if (stuckFor >= StuckSeconds || noHeadwayFor >= NoHeadwaySeconds) SetBack(b, at);
+    }
+
+    void SetBack(RBikeOpponent b, Vector3 at)
+    {
+        stuckFor = noHeadwayFor = 0;
+        throttle = lean = 0;
+        respawns++;
+        setBacksHere = MathF.Abs(at.X - lastSetBackX) < CatchUpMetres ? setBacksHere + 1 : 0;
+        lastSetBackX = at.X;
+        if (setBacksHere >= 2) at = Ahead(at);
+        headwayX = at.X;
+        b.Regenerate(at);
+    }
+
+    /// <summary>
+    /// The first ground from <see cref="CatchUpMetres"/> ahead of <paramref name="at"/> on, looked for
+    /// from a little above, over a pit too; where there is none in reach, <paramref name="at"/>.
+    /// </summary>
+    Vector3 Ahead(Vector3 at)
+    {
+        for (var d = CatchUpMetres; d <= CatchUpMetres + CatchUpSearchMetres; d += 2f)
+        {
+            var x = at.X + d;
+            var hit = Physics2D.Raycast(new Vector2(x, at.Y + 12f), -Vector2.UnitY, 40f, GroundMask, hitTriggers: false);
+            if (hit && hit.Point.Y > fallLimit) return new Vector3(x, hit.Point.Y, at.Z);
+        }
+        return at;
+    }
+
     /// <summary>Tilt against the ground under the bike turned into a lean: nose up leans forward.</summary>
     float WantedLean(RBikeOpponent b)
     {
@@ -87,30 +143,6 @@ public class OpponentDriver : Component
         var hit = Physics2D.Raycast(b.body!.Position, -Vector2.UnitY, 30f, GroundMask, hitTriggers: false);
         if (!hit) return 0;
         return MathF.Atan2(-hit.Normal.X, hit.Normal.Y) * MathX.Rad2Deg;
-    }
-
-    void WatchStuck(RBikeOpponent b, float vx)
-    {
-        var upsideDown = MathF.Abs(MathX.Wrap180(b.BodyAngle)) > 110;
-        var stalled = !finished && throttle > 0.5f && MathF.Abs(vx) < 0.3f;
-        stuckFor = upsideDown || stalled ? stuckFor + GameTime.PhysicsStep : 0;
-        if (stuckFor < StuckSeconds) return;
-        stuckFor = 0;
-        throttle = lean = 0;
-        respawns++;
-        var at = b.Transform.Position;
-        setBacksHere = MathF.Abs(at.X - lastSetBackX) < CatchUpMetres ? setBacksHere + 1 : 0;
-        lastSetBackX = at.X;
-        if (setBacksHere >= 2) at = Ahead(at, CatchUpMetres);
-        b.Regenerate(at);
-    }
-
-    /// <summary>The ground <paramref name="metres"/> ahead of <paramref name="at"/>, looked for from a little above; where there is none, <paramref name="at"/>.</summary>
-    static Vector3 Ahead(Vector3 at, float metres)
-    {
-        var x = at.X + metres;
-        var hit = Physics2D.Raycast(new Vector2(x, at.Y + 12f), -Vector2.UnitY, 40f, GroundMask, hitTriggers: false);
-        return hit ? new Vector3(x, hit.Point.Y, at.Z) : at;
     }
 
     /// <summary>Toward the wanted value a tenth a step; letting go is at once, as a lifted finger.</summary>

@@ -18,37 +18,13 @@ using Mudguard.Game.services;
 [Collection("Runtime")]
 public class RaceRideTests
 {
-    /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
-    static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1)
-    {
-        var home = new HomeRig(stored: s =>
-        {
-            s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
-            s.SetInt(GameController.SelectedLevelKey, storedLevel);
-        });
-        var g = home.Game;
-        // The race draws its track from the game's dice: seeded, the same track every run.
-        Dice.Seed(seed);
-        g.StepSeconds(3.1f);
-        home.TapUi("RaceButton");
-        g.StepSeconds(1f);
-        var card = g.Require("SelectMultiPlayerWorld").Transform.FindDeep("World" + world)!;
-        g.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
-        g.Step();
-        Assert.True(g.StepUntil(() => g.Scene == InGameNewScene.SceneName, 20));
-        g.Step();
-        Assert.True(BikeUpgrade.IsGamePaused);
-        Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
-        return home;
-    }
-
     static LevelsManager Manager(GameHarness g) => g.Require<LevelsManager>("LevelsManager");
     static SceneObject OpponentBody(GameHarness g) => g.Require(RideNames.OpponentBike);
 
     [Fact]
     public void TheRaceRidesATrackOfTheChosenWorldMeasuredFromTheStartToItsFinish()
     {
-        using var home = EnterRace(3);
+        using var home = RaceEntrance.EnterRace(3);
         var g = home.Game;
         var world3 = LevelsManager.TracksOf(3);
         var expected = world3.Count > 0 ? world3 : LevelsManager.TracksOf(1);
@@ -75,7 +51,7 @@ public class RaceRideTests
     [InlineData(8, 6)]
     public void AnOpponentSetBackTwiceAtOnePlaceIsCarriedOnAndReachesTheFinish(int seed, int level)
     {
-        using var home = EnterRace(3, seed: seed);
+        using var home = RaceEntrance.EnterRace(3, seed: seed);
         var g = home.Game;
         Assert.Equal(LevelsManager.TrackPath(3, level), Manager(g).PlacedPath);
         var finish = LevelsManager.FinishOfPlacedLevel()!.Value;
@@ -87,7 +63,7 @@ public class RaceRideTests
     [Fact]
     public void TheOpponentTakesNothingOfThePlayersAndItsFinishLosesTheRace()
     {
-        using var home = EnterRace(3, coins: 20000);
+        using var home = RaceEntrance.EnterRace(3, coins: 20000);
         var g = home.Game;
         var afterFee = g.Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1);
         Assert.Equal(18000, afterFee);
@@ -114,7 +90,7 @@ public class RaceRideTests
     [Fact]
     public void AfterTheStartTheRivalRidesAndIsDrawnWhereItRides()
     {
-        using var home = EnterRace(3);
+        using var home = RaceEntrance.EnterRace(3);
         var g = home.Game;
         var opponent = OpponentBody(g);
         var start = opponent.Transform.Position.X;

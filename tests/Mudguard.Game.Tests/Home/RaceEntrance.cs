@@ -1,0 +1,38 @@
+using Mudguard.Engine.Testing;
+using Mudguard.Engine.UI;
+
+namespace Mudguard.Game.Tests.Home;
+
+using Mudguard.Engine.Core;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
+using Mudguard.Game.services;
+
+/// <summary>A race as a player enters it: the home scene's RACE, a world's RACE button, matchmaking, then the race level.</summary>
+public static class RaceEntrance
+{
+    /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
+    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1)
+    {
+        var home = new HomeRig(stored: s =>
+        {
+            s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+            s.SetInt(GameController.SelectedLevelKey, storedLevel);
+        });
+        var g = home.Game;
+        // The race draws its track from the game's dice: seeded, the same track every run.
+        Dice.Seed(seed);
+        g.StepSeconds(3.1f);
+        home.TapUi("RaceButton");
+        g.StepSeconds(1f);
+        var card = g.Require("SelectMultiPlayerWorld").Transform.FindDeep("World" + world)!;
+        g.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        g.Step();
+        Assert.True(g.StepUntil(() => g.Scene == InGameNewScene.SceneName, 20));
+        g.Step();
+        Assert.True(BikeUpgrade.IsGamePaused);
+        Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        return home;
+    }
+}
