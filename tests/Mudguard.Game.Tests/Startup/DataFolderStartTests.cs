@@ -159,18 +159,22 @@ public class DataFolderStartTests : IDisposable
         Assert.True(new FileInfo(SettingsPath).Length < 8 * 1024, $"settings.txt still holds {new FileInfo(SettingsPath).Length} bytes");
     }
 
-    public static TheoryData<string> DamagedNotifications => new()
+    /// <summary>Files of reminders, with that many blanks after them.</summary>
+    public static TheoryData<string, int> DamagedNotifications => new()
     {
-        "{ \"version\": 1, \"channels\": [ null ], \"scheduled\": [] }",
-        "{ \"version\": 1, \"channels\": [], \"scheduled\": [ null ] }",
-        "{ \"version\": 1, \"channels\": [ { \"id\": null, \"name\": \"n\", \"description\": \"d\", \"importance\": \"high\" } ], \"scheduled\": [] }",
+        { "{ \"version\": 1, \"channels\": [ null ], \"scheduled\": [] }", 0 },
+        { "{ \"version\": 1, \"channels\": [], \"scheduled\": [ null ] }", 0 },
+        { "{ \"version\": 1, \"channels\": [ { \"id\": null, \"name\": \"n\", \"description\": \"d\", \"importance\": \"high\" } ], \"scheduled\": [] }", 0 },
+        // Whole, but far larger than any list of reminders: not read at all.
+        { "{ \"version\": 1, \"channels\": [], \"scheduled\": [] }", 5 << 20 },
     };
 
     [Theory]
     [MemberData(nameof(DamagedNotifications))]
-    public void ANotificationsFileWithEmptyEntriesIsSetAsideAndTheGameStartsWithoutIt(string content)
+    public void ANotificationsFileWithEmptyEntriesIsSetAsideAndTheGameStartsWithoutIt(string json, int blanks)
     {
         Directory.CreateDirectory(folder);
+        var content = json + new string(' ', blanks);
         File.WriteAllText(Path.Combine(folder, "notifications.json"), content);
 
         var g = Start();
