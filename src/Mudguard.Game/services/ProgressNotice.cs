@@ -27,6 +27,17 @@ public sealed class ProgressNotice : Component
 
     public string Message { get; private set; } = "";
 
+    /// <summary>Shows the card over the first scene that loads, whichever it is (the promotion screen, or the one --scene names).</summary>
+    public static void ShowOnFirstScene(Runtime runtime)
+    {
+        void Once(string scene)
+        {
+            runtime.Scenes.Loaded -= Once;
+            AddIfNeeded();
+        }
+        runtime.Scenes.Loaded += Once;
+    }
+
     /// <summary>Builds the card when the settings store has something to tell; the store tells it only once per run.</summary>
     public static ProgressNotice? AddIfNeeded()
     {

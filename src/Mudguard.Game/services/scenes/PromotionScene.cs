@@ -15,7 +15,7 @@ using Mudguard.Game.shared.looks;
 /// <summary>
 /// The first scene of the build: the cross-promotion screen over the landscape, and the loading
 /// overlay, the user-level store and the device services (ads, reminders, analytics), which are
-/// made here because this scene is shown once per run; so is the notice of progress found damaged.
+/// made here because this scene is shown once per run.
 /// </summary>
 public sealed class PromotionScene : SceneBuilder
 {
@@ -28,7 +28,6 @@ public sealed class PromotionScene : SceneBuilder
         LoadingOverlay.AddTo();
         ServiceObjects.Build();
         LevelStoreObject.Create();
-        ProgressNotice.AddIfNeeded();
 
         var canvas = Ui.Canvas("Canvas", new Vector2(1280, 720), 0.5f);
         var bg = Ui.Image("Background", canvas.Transform, StartupLooks.Landscape, Vector2.Zero, Vector2.Zero);
