@@ -159,7 +159,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Reads the frame just drawn (before it is shown) and writes it to an absolute path.</summary>
-    static void SaveScreenshot(string file)
+    internal static void SaveScreenshot(string file)
     {
         Rlgl.DrawRenderBatchActive();
         var path = Path.GetFullPath(file);

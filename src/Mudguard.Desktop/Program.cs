@@ -7,6 +7,9 @@ using Mudguard.Engine.Settings;
 
 public static class Program
 {
+    /// <summary>The exit code of a copy that found its data folder in use by another.</summary>
+    public const int FolderInUse = 3;
+
     public static int Main(string[] args)
     {
         // The music takes a while to make: start on it while the window opens, on two threads so
@@ -22,9 +25,18 @@ public static class Program
         try { options = LaunchOptions.Parse(args); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
 
+        // Before anything is written there: a second copy on the same folder would undo the first one's progress.
+        using var folderLock = TakeFolder(dataFolder, out var held);
+        if (held)
+        {
+            var message = DataFolderLock.HeldMessage(dataFolder);
+            Console.Error.WriteLine(message);
+            if (HasDisplay()) FolderInUseWindow.Show(message, options);
+            return FolderInUse;
+        }
+
         // Opening a window without a display kills the process outright, so ask first.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (!HasDisplay())
         {
             Console.Error.WriteLine("no display: set DISPLAY or run under Xvfb");
             return 2;
@@ -33,6 +45,27 @@ public static class Program
         using var log = LogFile.Open(dataFolder, options.Verbose);
         using var window = new GameWindow(options, log);
         return window.Run(() => CreateSettingsStore(args));
+    }
+
+    static bool HasDisplay()
+        => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>The data folder's lock, or null: held by another copy, or not to be had (a folder we cannot write, where nothing is kept anyway).</summary>
+    static DataFolderLock? TakeFolder(string dataFolder, out bool held)
+    {
+        held = false;
+        try
+        {
+            var taken = DataFolderLock.TryTake(dataFolder);
+            held = taken == null;
+            return taken;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"warning: cannot lock the data folder {dataFolder} ({e.Message})");
+            return null;
+        }
     }
 
     /// <summary>The player's settings file in the data folder (--data DIR or MUDGUARD_DATA moves it).</summary>

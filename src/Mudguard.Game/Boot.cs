@@ -12,6 +12,7 @@ using Mudguard.Game.riding.obstacles;
 using Mudguard.Game.riding.panels;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.riding.templates;
+using Mudguard.Game.services;
 using Mudguard.Game.services.scenes;
 using Mudguard.Game.shared;
 using Mudguard.Game.texture_level;
@@ -73,5 +74,6 @@ public static class Boot
         runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
         FireworksTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
+        ProgressNotice.ShowOnFirstScene(runtime);
     }
 }

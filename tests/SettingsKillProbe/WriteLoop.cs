@@ -12,25 +12,32 @@ using Mudguard.Engine.Settings;
 public static class WriteLoop
 {
     public const int KeyCount = 12;
+    /// <summary>The keys that hold texts (every third); with player levels these live in value files.</summary>
+    public const int TextKeyCount = KeyCount / 3;
 
     public static string Key(int k) => $"key {k} \"q\"";
 
-    public static string Text(long w) => $"w={w}\n\"quoted\" \\ ünïcødé 🏍 tab\t" + new string('x', (int)(w % 41));
+    /// <summary>The text of write w: short, or with <paramref name="levels"/> the size of a player level (kept in a value file).</summary>
+    public static string Text(long w, bool levels = false)
+    {
+        var head = $"w={w}\n\"quoted\" \\ ünïcødé 🏍 tab\t";
+        return head + (levels ? new string('L', 1500 + (int)(w % 7919)) : new string('x', (int)(w % 41)));
+    }
 
     /// <summary>Makes write number w.</summary>
-    public static void Apply(ISettingsStore store, long w)
+    public static void Apply(ISettingsStore store, long w, bool levels = false)
     {
         var k = (int)(w % KeyCount);
         switch (k % 3)
         {
             case 0: store.SetInt(Key(k), (int)w); break;
             case 1: store.SetFloat(Key(k), w + 0.5f); break;
-            default: store.SetString(Key(k), Text(w)); break;
+            default: store.SetString(Key(k), Text(w, levels)); break;
         }
     }
 
     /// <summary>The write number a key's stored value carries, or -1 when it is missing; throws when the value is not one the loop writes.</summary>
-    public static long WriteNumberOf(ISettingsStore store, int k)
+    public static long WriteNumberOf(ISettingsStore store, int k, bool levels = false)
     {
         var key = Key(k);
         if (!store.HasKey(key)) return -1;
@@ -42,17 +49,17 @@ public static class WriteLoop
         };
         if (w < 0 || w % KeyCount != k) throw new InvalidDataException($"{key} holds a value no write made");
         var copy = new MemorySettingsStore();
-        Apply(copy, w);
+        Apply(copy, w, levels);
         if (!SameValue(copy, store, key)) throw new InvalidDataException($"{key} holds a damaged value for write {w}");
         return w;
     }
 
     /// <summary>The number of the last complete write the store reflects, checking every key against it.</summary>
-    public static long LastWrite(ISettingsStore store)
+    public static long LastWrite(ISettingsStore store, bool levels = false)
     {
         var seen = new long[KeyCount];
         long last = -1;
-        for (int k = 0; k < KeyCount; k++) { seen[k] = WriteNumberOf(store, k); last = Math.Max(last, seen[k]); }
+        for (int k = 0; k < KeyCount; k++) { seen[k] = WriteNumberOf(store, k, levels); last = Math.Max(last, seen[k]); }
         for (int k = 0; k < KeyCount; k++)
         {
             // After write `last`, key k holds the latest write w <= last with w % KeyCount == k.

@@ -16,6 +16,8 @@ internal sealed class NotificationFile
     public const string FileName = "notifications.json";
     const string TempSuffix = ".new";
     const int Version = 1;
+    /// <summary>A file larger than this is damaged and not read: the game's few reminders take a few KB.</summary>
+    const long MaxFileBytes = 4L << 20;
 
     static readonly JsonSerializerOptions Json = new()
     {
@@ -40,10 +42,19 @@ internal sealed class NotificationFile
         string reason;
         try
         {
+            var length = new FileInfo(FilePath).Length;
+            if (length > MaxFileBytes)
+            {
+                MoveAside($"{length} bytes, more than a notifications file may hold");
+                return (new(), new());
+            }
             var c = JsonSerializer.Deserialize<Content>(File.ReadAllText(FilePath, Encoding.UTF8), Json);
-            if (c is { Version: Version, Channels: not null, Scheduled: not null } && c.Scheduled.All(s => s.Title != null && s.Text != null && s.ChannelId != null))
+            // A null in a list (or in an entry) is as damaged as a cut-off file: every reader of the lists takes their entries as whole.
+            if (c is { Version: Version, Channels: not null, Scheduled: not null }
+                && c.Channels.All(ch => ch is { Id: not null, Name: not null, Description: not null })
+                && c.Scheduled.All(s => s is { Title: not null, Text: not null, ChannelId: not null }))
                 return (c.Channels, c.Scheduled);
-            reason = c?.Version is int v && v != Version ? $"version {v}" : "missing parts";
+            reason = c?.Version is int v && v != Version ? $"version {v}" : "missing parts or empty entries";
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

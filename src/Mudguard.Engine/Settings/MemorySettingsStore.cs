@@ -19,19 +19,19 @@ public class MemorySettingsStore : ISettingsStore
     public void SetInt(string key, int value) => Put(key, value);
     public void SetFloat(string key, float value) => Put(key, value);
     public void SetString(string key, string value) => Put(key, value ?? "");
-    public void DeleteKey(string key) { if (Values.Remove(key)) Changed(); }
+    public void DeleteKey(string key) { if (Values.Remove(key)) Changed(key); }
     public virtual void Save() { }
 
     public IReadOnlyDictionary<string, object> Snapshot => Values;
 
-    /// <summary>Called after every change of a value; writing the same value again is no change.</summary>
-    protected virtual void Changed() { }
+    /// <summary>Called after every change of a key's value; writing the same value again is no change.</summary>
+    protected virtual void Changed(string key) { }
 
     void Put(string key, object value)
     {
         if (Values.TryGetValue(key, out var old) && Same(old, value)) return;
         Values[key] = value;
-        Changed();
+        Changed(key);
     }
 
     // Floats by bits, so -0 and distinct NaNs still count as changes and round-trip.

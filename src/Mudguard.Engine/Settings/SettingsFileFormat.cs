@@ -14,21 +14,35 @@ namespace Mudguard.Engine.Settings;
 /// end 3
 /// </code>
 /// Keys and texts are quoted; inside quotes \\ \" \n \r \t and \uXXXX are the only escapes.
+/// A long text is kept in a file of its own and its line names that file:
+/// <c>e "12345678" 0123456789abcdef0123456789abcdef</c> (see <see cref="SettingsValueFiles"/>).
+/// Version 1 files (no such lines) read the same.
 /// </summary>
 public static class SettingsFileFormat
 {
     public const string Magic = "mudguard-settings";
-    public const int Version = 1;
+    public const int Version = 2;
+    const int OldestVersion = 1;
 
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     public static string Write(IReadOnlyDictionary<string, object> values)
+        => Write(values, new Dictionary<string, string>());
+
+    /// <param name="outside">Keys whose text is in a value file, with that file's name.</param>
+    public static string Write(IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, string> outside)
     {
         var sb = new StringBuilder(64 + values.Count * 32);
         sb.Append(Magic).Append(' ').Append(Version).Append('\n');
         var count = 0;
         foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
         {
+            if (outside.TryGetValue(key, out var file))
+            {
+                sb.Append("e "); Quote(sb, key); sb.Append(' ').Append(file).Append('\n');
+                count++;
+                continue;
+            }
             switch (values[key])
             {
                 case int i: sb.Append("i "); Quote(sb, key); sb.Append(' ').Append(i.ToString(Inv)); break;
@@ -43,11 +57,15 @@ public static class SettingsFileFormat
         return sb.ToString();
     }
 
-    /// <summary>Reads a whole file's text; false with a reason when anything about it is off.</summary>
+    /// <summary>
+    /// Reads a whole file's text; false with a reason when anything about it is off. A byte-order
+    /// mark (a text editor's) is no damage. Values kept outside come back as <see cref="OutsideValue"/>.
+    /// </summary>
     public static bool TryParse(string text, out Dictionary<string, object> values, out string error)
     {
         values = new Dictionary<string, object>(StringComparer.Ordinal);
         error = "";
+        if (text.StartsWith(ByteOrderMark)) text = text[1..];
         var lines = text.Split('\n');
         if (lines.Length == 0 || !TryHeader(lines[0].TrimEnd('\r'), out error)) return false;
 
@@ -75,6 +93,54 @@ public static class SettingsFileFormat
         return true;
     }
 
+    const char ByteOrderMark = '\uFEFF';
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// Every well-formed entry of a damaged file, for when there is nothing better: each line on its
+    /// own, so one bad line or a cut-off costs only itself. A last line without its line end is the
+    /// place a cut fell and is not trusted; a key given twice keeps its later line. Nothing is taken
+    /// from a file of a newer version, whose lines may mean something else.
+    /// </summary>
+    public static Dictionary<string, object> Salvage(ReadOnlySpan<byte> bytes, out int badLines)
+    {
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        badLines = 0;
+        if (bytes.StartsWith("\xEF\xBB\xBF"u8)) bytes = bytes[3..];
+        var first = true;
+        while (true)
+        {
+            var end = bytes.IndexOf((byte)'\n');
+            if (end < 0)
+            {
+                if (bytes.Length > 0) badLines++;
+                break;
+            }
+            var raw = bytes[..end];
+            bytes = bytes[(end + 1)..];
+            string line;
+            try { line = StrictUtf8.GetString(raw).TrimEnd('\r'); }
+            catch (DecoderFallbackException) { badLines++; first = false; continue; }
+            if (first)
+            {
+                first = false;
+                if (TryHeader(line, out _)) continue;
+                if (NewerHeader(line)) { badLines++; return values; }
+            }
+            if (line.Length == 0 || line[0] == '#') continue;
+            if (line.StartsWith("end ", StringComparison.Ordinal)) continue;
+            if (TryEntry(line, out var key, out var value, out _)) values[key] = value;
+            else badLines++;
+        }
+        return values;
+    }
+
+    static bool NewerHeader(string line)
+    {
+        var parts = line.Split(' ');
+        return parts.Length == 2 && parts[0] == Magic && int.TryParse(parts[1], NumberStyles.None, Inv, out var v) && v > Version;
+    }
+
     static bool TryHeader(string line, out string error)
     {
         error = "";
@@ -84,7 +150,7 @@ public static class SettingsFileFormat
             error = "not a settings file (bad first line)";
             return false;
         }
-        if (v != Version) { error = $"unknown format version {v}"; return false; }
+        if (v < OldestVersion || v > Version) { error = $"unknown format version {v}"; return false; }
         return true;
     }
 
@@ -116,6 +182,9 @@ public static class SettingsFileFormat
                 if (!TryUnquote(line, ref pos, out var s, out why)) return false;
                 if (pos != line.Length) { why = "text after the value"; return false; }
                 value = s; return true;
+            case 'e':
+                if (!SettingsValueFiles.IsFileName(rest)) { why = "bad value file name"; return false; }
+                value = new OutsideValue(rest.ToString()); return true;
             default:
                 why = $"unknown kind '{kind}'";
                 return false;

@@ -51,13 +51,14 @@ public static class StoreManager
     public static void DeductCoins(int coins)
     {
         // Reload first, or a deduction early in a run would start from 5000 instead of the stored balance.
-        Change(-coins);
+        Change(-(long)coins);
     }
 
-    static void Change(int delta)
+    /// <summary>The new total stops at the ends of an int: a rich player's balance must not wrap to a debt.</summary>
+    static void Change(long delta)
     {
         GetCoins();
-        totalCoins = unchecked(totalCoins + delta);
+        totalCoins = (int)Math.Clamp(totalCoins + delta, int.MinValue, int.MaxValue);
         Settings.SetInt(PlayerPrefManager.totalCoinsHave, totalCoins);
         coinsUpdatedEvent?.Invoke();
     }

@@ -103,7 +103,8 @@ public class FileSettingsStoreTests : IDisposable
         Assert.Equal(3, r.GetInt("k"));
         Assert.Equal("", r.GetString("k"));
         Assert.False(r.HasKey("gone"));
-        Assert.Equal(new[] { "settings.txt" }, dir.Names());
+        // The file before the last write is kept as the last good copy.
+        Assert.Equal(new[] { "settings.txt", "settings.txt.good" }, dir.Names());
     }
 
     [Fact]
@@ -131,48 +132,55 @@ public class FileSettingsStoreTests : IDisposable
         s.SetInt("coins", 5500);
         s.SetString("name", "A \"b\"\nc");
         var text = File.ReadAllText(s.FilePath);
-        Assert.Equal("mudguard-settings 1\ni \"coins\" 5500\ns \"name\" \"A \\\"b\\\"\\nc\"\nend 2\n", text);
+        Assert.Equal("mudguard-settings 2\ni \"coins\" 5500\ns \"name\" \"A \\\"b\\\"\\nc\"\nend 2\n", text);
     }
 
-    public static TheoryData<string, string> DamagedFiles => new()
+    /// <summary>Damaged files with no good copy beside them, and what of "a" can still be read (null: nothing).</summary>
+    public static TheoryData<string, string, int?> DamagedFiles => new()
     {
-        { "empty file", "" },
-        { "wrong first line", "hello\ni \"a\" 1\nend 1\n" },
-        { "newer version", "mudguard-settings 2\nend 0\n" },
-        { "cut off before the end line", "mudguard-settings 1\ni \"a\" 1\ni \"b\" 2\n" },
-        { "cut off inside an entry", "mudguard-settings 1\ni \"a\" 1\ns \"b\" \"hal" },
-        { "count does not match", "mudguard-settings 1\ni \"a\" 1\nend 2\n" },
-        { "bad number", "mudguard-settings 1\ni \"a\" 1x\nend 1\n" },
-        { "int too large", "mudguard-settings 1\ni \"a\" 99999999999\nend 1\n" },
-        { "bad escape", "mudguard-settings 1\ns \"a\" \"\\q\"\nend 1\n" },
-        { "unknown kind", "mudguard-settings 1\nx \"a\" 1\nend 1\n" },
-        { "key twice", "mudguard-settings 1\ni \"a\" 1\ni \"a\" 2\nend 2\n" },
-        { "text after the end", "mudguard-settings 1\nend 0\ni \"a\" 1\n" },
-        { "zero bytes", "\0\0\0\0\0\0\0\0" },
+        { "empty file", "", null },
+        { "wrong first line", "hello\ni \"a\" 1\nend 1\n", 1 },
+        { "newer version", "mudguard-settings 3\ni \"a\" 1\nend 1\n", null },
+        { "cut off before the end line", "mudguard-settings 1\ni \"a\" 1\ni \"b\" 2\n", 1 },
+        { "cut off inside an entry", "mudguard-settings 1\ni \"a\" 1\ns \"b\" \"hal", 1 },
+        // 1234 cut to 12 still reads as a number: a last line without its line end is not trusted.
+        { "cut off inside a number", "mudguard-settings 1\ni \"a\" 12", null },
+        { "count does not match", "mudguard-settings 1\ni \"a\" 1\nend 2\n", 1 },
+        { "bad number", "mudguard-settings 1\ni \"a\" 1x\nend 1\n", null },
+        { "int too large", "mudguard-settings 1\ni \"a\" 99999999999\nend 1\n", null },
+        { "bad escape", "mudguard-settings 1\ns \"a\" \"\\q\"\nend 1\n", null },
+        { "unknown kind", "mudguard-settings 1\nx \"a\" 1\nend 1\n", null },
+        { "key twice", "mudguard-settings 1\ni \"a\" 1\ni \"a\" 2\nend 2\n", 2 },
+        { "text after the end", "mudguard-settings 1\nend 0\ni \"a\" 1\n", 1 },
+        { "one bad line among good ones", "mudguard-settings 1\ni \"a\" 1\n\u00a7%&\ni \"b\" 2\nend 2\n", 1 },
+        { "zero bytes", "\0\0\0\0\0\0\0\0", null },
     };
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void ADamagedFileIsMovedAsideAndDefaultsAreUsed(string why, string content)
+    public void ADamagedFileIsMovedAsideAndEveryLineThatStillReadsIsKept(string why, string content, int? a)
     {
         var path = dir.File("settings.txt");
         File.WriteAllText(path, content, new UTF8Encoding(false));
 
         var s = Open();
 
-        Assert.False(s.HasKey("a"), why);
-        Assert.Equal(5000, s.GetInt("a", 5000));
+        Assert.True(a.HasValue == s.HasKey("a"), why);
+        Assert.Equal(a ?? 5000, s.GetInt("a", 5000));
+        Assert.Equal(a.HasValue ? SettingsLoadNote.PartlyRead : SettingsLoadNote.Lost, s.LoadNote);
         Assert.NotNull(s.DamagedFileMovedTo);
         Assert.StartsWith(path + ".damaged-", s.DamagedFileMovedTo);
         Assert.Equal(content, File.ReadAllText(s.DamagedFileMovedTo!));
-        Assert.False(File.Exists(path));
         var warning = Assert.Single(logLines);
         Assert.StartsWith("warning: settings: cannot read", warning);
         Assert.Contains(s.DamagedFileMovedTo!, warning);
 
-        // The game goes on and saves a fresh file next to the kept one.
-        s.SetInt("a", 1);
-        Assert.Equal(1, Open().GetInt("a"));
+        // What was kept is in a whole file at once, and the game goes on saving beside the kept one.
+        var again = Open();
+        Assert.Null(again.DamagedFileMovedTo);
+        Assert.Equal(a ?? 5000, again.GetInt("a", 5000));
+        s.SetInt("a", 7);
+        Assert.Equal(7, Open().GetInt("a"));
     }
 
     [Fact]

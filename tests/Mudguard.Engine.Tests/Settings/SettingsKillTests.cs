@@ -25,7 +25,13 @@ public class SettingsKillTests : IDisposable
     }
 
     [Fact]
-    public void KillingAWriterNeverLeavesABrokenFile()
+    public void KillingAWriterNeverLeavesABrokenFile() => KillInRounds(levels: false);
+
+    /// <summary>The same with texts the size of player levels, each in a value file of its own beside the settings file.</summary>
+    [Fact]
+    public void KillingAWriterOfPlayerLevelsNeverLeavesABrokenFileOrALostLevel() => KillInRounds(levels: true);
+
+    void KillInRounds(bool levels)
     {
         var seed = Environment.TickCount;
         var random = new Random(seed);
@@ -34,12 +40,14 @@ public class SettingsKillTests : IDisposable
         for (int round = 0; round < 10; round++)
         {
             var killAfterMs = random.Next(1, 250);
-            RunAndKill(killAfterMs);
+            RunAndKill(killAfterMs, levels);
 
             var store = new FileSettingsStore(dir.Path);
-            Assert.True(store.DamagedFileMovedTo == null, $"round {round} (seed {seed}, kill after {killAfterMs} ms): {string.Join(" | ", logLines)}");
+            Assert.True(store.DamagedFileMovedTo == null && store.LoadNote == SettingsLoadNote.None,
+                $"round {round} (seed {seed}, kill after {killAfterMs} ms): {string.Join(" | ", logLines)}");
+            if (levels) CheckValueFiles(store, round);
             long now;
-            try { now = WriteLoop.LastWrite(store); }
+            try { now = WriteLoop.LastWrite(store, levels); }
             catch (InvalidDataException e) { throw new Xunit.Sdk.XunitException($"round {round} (seed {seed}): {e.Message}"); }
             Assert.True(now >= last, $"round {round}: the file went back from write {last} to {now}");
             if (now > last) advancedRounds++;
@@ -51,7 +59,17 @@ public class SettingsKillTests : IDisposable
         Assert.DoesNotContain(dir.Names(), n => n.Contains("damaged"));
     }
 
-    void RunAndKill(int killAfterMs)
+    /// <summary>Every text is in a value file, and no file is left over that neither the settings file nor its good copy needs.</summary>
+    static void CheckValueFiles(FileSettingsStore store, int round)
+    {
+        var settings = File.ReadAllText(store.FilePath);
+        Assert.DoesNotContain("LLLL", settings);
+        var files = Directory.Exists(store.ValueFolder) ? Directory.GetFiles(store.ValueFolder) : [];
+        Assert.DoesNotContain(files, f => f.EndsWith(".new", StringComparison.Ordinal) || f.Contains("damaged"));
+        Assert.True(files.Length <= 2 * WriteLoop.TextKeyCount, $"round {round}: {files.Length} value files for {WriteLoop.TextKeyCount} texts");
+    }
+
+    void RunAndKill(int killAfterMs, bool levels)
     {
         var probe = Path.Combine(AppContext.BaseDirectory, "SettingsKillProbe.dll");
         var info = new ProcessStartInfo(DotnetHost())
@@ -63,6 +81,7 @@ public class SettingsKillTests : IDisposable
         info.ArgumentList.Add("exec");
         info.ArgumentList.Add(probe);
         info.ArgumentList.Add(dir.Path);
+        if (levels) info.ArgumentList.Add("levels");
         using var child = Process.Start(info) ?? throw new InvalidOperationException("probe did not start");
         var ready = child.StandardOutput.ReadLineAsync();
         if (!ready.Wait(TimeSpan.FromSeconds(30)) || ready.Result == null || !ready.Result.StartsWith("ready"))
