@@ -65,6 +65,9 @@ public class Levelcomplete : Component
     {
         GameTime.Scale = 1f;
         TermsAccepted = false;
+        // A panel left for editing earlier stands back in view for this ride's result.
+        if (Find(SetupName) is { } setup) setup.Transform.Position = Vector3.Zero;
+        Transform.Position = Vector3.Zero;
         publishpopup = Find("publishsuccses");
         Confirmationpopup = Find("conformationPage");
         succespopup = Find("spublish");
@@ -305,5 +308,8 @@ public class Levelcomplete : Component
         Transform.Position = new Vector3(-1.5f, 0, 0);
         if (complete?.Get<Loopmove>() is { } loop) loop.Enabled = false;
         SceneObject.Destroy(this);
+        // The next test ride ends on this panel too: a fresh component waits for it to open again.
+        Owner.SetActive(false);
+        Owner.Add<Levelcomplete>();
     }
 }
