@@ -27,6 +27,8 @@ using Mudguard.Game.texture_menus.scenes;
 public class Levelcomplete : Component
 {
     public const string ObjName = "Levelcompleteobj", SetupName = "Levelcompletesetup";
+    /// <summary>The editor's holder of the bike's on-screen buttons, shown again on the way back to editing.</summary>
+    public const string PlayareControlsName = "Playarecontrols";
     public const string PublishPath = "Publish/Publish", NewlevelscoreGuiPath = "Publish/NewlevelscoreGui", EditlevelPath = "Publish/Editlevel";
     public const string SelectPath = "Leveleditortexture/Select", DeselectPath = "Leveleditortexture/Deselect";
     /// <summary>The bonus term of the total besides the time bonus and the flips.</summary>
@@ -289,7 +291,7 @@ public class Levelcomplete : Component
 
     static void ShowControls()
     {
-        if (Find("Playarecontrols") is { } controls) ShowPieces(controls.Transform, true);
+        if (Find(PlayareControlsName) is { } controls) ShowPieces(controls.Transform, true);
     }
 
     void Leave(bool testMode)

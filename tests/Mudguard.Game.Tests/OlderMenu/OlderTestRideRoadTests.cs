@@ -104,6 +104,7 @@ public class OlderTestRideRoadTests
         g.StepSeconds(1f);
         g.Headless.ReleaseKey(Key.Up);
         Assert.True(g.Require(Levelcomplete.ObjName).ActiveInHierarchy);
+        Assert.False(Piece(g, Motorcycle_Controller.AccelName).Shown);
         Assert.True(Piece(g, "Next").Shown);
         Assert.Equal("Editlevel", Piece(g, "Next").Texture!.Name);
         // 1000 + the time bonus of the short track + 10 per flip point; half of it paid.
@@ -121,6 +122,7 @@ public class OlderTestRideRoadTests
         Assert.Equal(new Vector3(-1000, 0, 0), g.Require(Levelcomplete.SetupName).Transform.Position);
         Assert.Equal(new Vector3(-1.5f, 0, 0), g.Require(Levelcomplete.ObjName).Transform.Position);
         Assert.False(Piece(g, "Next").Shown);
+        Assert.True(Piece(g, Motorcycle_Controller.AccelName).Shown);
 
         // HOME from the next ride's panel goes to the older home.
         RideToThePanel(g);

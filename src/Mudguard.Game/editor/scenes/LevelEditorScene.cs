@@ -60,7 +60,7 @@ public sealed class LevelEditorScene : SceneBuilder
         EditorTools.AddTo(root.Transform, hud.Canvas);
     }
 
-    public const string PlayareControls = "Playarecontrols";
+    public const string PlayareControls = Levelcomplete.PlayareControlsName;
 
     /// <summary>The named objects the editor's parts look up.</summary>
     static void Helpers()
