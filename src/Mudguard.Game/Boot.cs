@@ -73,6 +73,7 @@ public static class Boot
         FlipEffectTemplate.Register(runtime);
         runtime.Templates.Register(Menu.EffectTemplate, MenuStage.HelixHealing);
         FireworksTemplate.Register(runtime);
+        OlderBikeTemplate.Register(runtime);
         runtime.Scenes.AddRange(BuildList());
         ProgressNotice.ShowOnFirstScene(runtime);
     }

@@ -9,12 +9,14 @@ using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Engine.Presentation;
 using Mudguard.Game.editor;
+using Mudguard.Game.editor.prototypes;
 using Mudguard.Game.shared.looks;
 
 /// <summary>
 /// "EditorToolsDemo": the editor's tools on a short start deck, without the rest of the editor. The
 /// palette places pieces, the gizmo moves, turns and deletes them, the theme strip switches the
-/// scenery, and the mode button switches every placed piece between its 3D and 2D colliders.
+/// scenery, the mode button switches every placed piece between its 3D and 2D colliders, and the trial
+/// palette strip of screen textures runs along the top.
 /// </summary>
 public sealed class EditorToolsDemoScene : SceneBuilder
 {
@@ -46,6 +48,10 @@ public sealed class EditorToolsDemoScene : SceneBuilder
         mode.Label.Bold = true;
         mode.Status = Ui.Text("Status", canvas.Transform, "", 22, new Vector2(700, 36), new Vector2(380, 40), new Vector2(0, 0));
         mode.Status.Color = Palette.Text;
+
+        // The trial palette strip along the top: drag it sideways, hold still on a piece to pick it.
+        new SceneObject(TestInventory.HolderName);
+        new SceneObject("TestInventory").Add<TestInventory>();
     }
 
     /// <summary>The start deck, the background plane that parks the gizmo and the fall plane far below.</summary>

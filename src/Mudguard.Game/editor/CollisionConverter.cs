@@ -10,7 +10,7 @@ using Mudguard.Engine.Presentation;
 
 /// <summary>
 /// Switches a placed object between its 3D mesh colliders (the gizmo's pick ray, the ragdoll after a
-/// crash) and its 2D colliders (the bike rides on them). Each direct child with a mesh is a part; a
+/// crash) and its 2D colliders (the bike rides on them; the older flow's 3D bike rides the 3D ones). Each direct child with a mesh is a part; a
 /// part with exactly one child finds its 2D collider there.
 /// </summary>
 public class CollisionConverter : Component
@@ -61,6 +61,12 @@ public class CollisionConverter : Component
 
     public void ConvertCollisionTo2D()
     {
+        // The older flow's test bike is a 3D one: it rides the mesh colliders.
+        if (MainView.olderFlow)
+        {
+            ConvertCollisionTo3D();
+            return;
+        }
         if (_in == In2D) return;
         foreach (var c in PCollisers) if (c.Exists()) c.Owner.SetActive(true);
         foreach (var m in MColliders) if (m.Exists()) m.Enabled = false;

@@ -26,6 +26,21 @@ public static class EditorToolLooks
     /// <summary>The category icon: the piece's side view on a raised tile.</summary>
     public static Sprite Category(int id) => Cached("category " + id, () => Tile(Palette.ButtonBlue, Palette.White, id));
 
+    /// <summary>
+    /// A picture of the trial palette strip by its path "Inventory/" + piece name: a raised tile with a side
+    /// view, named after the piece, so a click on it tells the piece.
+    /// </summary>
+    public static Texture Inventory(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        return Cached("inventory " + name, () =>
+        {
+            var t = Tile(Palette.ButtonGreen, Palette.White, name.Sum(c => c) % 19);
+            t.Name = name;
+            return t;
+        }).Texture;
+    }
+
     /// <summary>A variant icon of a category: the same side view on another tile colour per slot.</summary>
     public static Sprite Variant(int id, int slot) => Cached($"variant {id} {slot}", () =>
         Tile(slot == 0 ? Palette.ButtonOrange : Palette.ButtonGreen, Palette.White, id));

@@ -37,7 +37,9 @@ public partial class MainView
         if (Get<SmoothFollowCs>() is { } follow) follow.Enabled = true;
         Inventory.IsTestingModeEnabled = true;
 
-        liveBike = Runtime.Current.Templates.Create(testBike);
+        // The older bike's hinged parts are made where it is to stand, so no joint starts stretched.
+        Vector3? at = testBike == OlderBike && dummyBike.Exists() ? dummyBike!.Transform.Position : null;
+        liveBike = Runtime.Current.Templates.Create(testBike, at);
         Log.Info("bike got Initialized when Test mode enabled");
         if (liveBike != null)
         {

@@ -37,6 +37,11 @@ public partial class MainView : Component
     public static readonly List<SceneObject> allobjs = new();
     /// <summary>A test ride runs.</summary>
     public static bool nowinTestMode;
+    /// <summary>
+    /// The editor belongs to the older flow: it was opened from the older home "Menu" (the home shown
+    /// last), so its test ride is the older 3D bike and ends on the older level-complete panel.
+    /// </summary>
+    public static bool olderFlow;
     /// <summary>The gizmo holds a selection.</summary>
     public static bool selctedoneobj;
     public static bool OjbDragging;
@@ -177,6 +182,7 @@ public partial class MainView : Component
         mee = null;
         allobjs.Clear();
         nowinTestMode = false;
+        olderFlow = false;
         selctedoneobj = false;
         OjbDragging = false;
         closeBtnBox = StartDeleteBox();

@@ -55,6 +55,7 @@ public partial class AllMenuController_Zentar : Component
     {
         FreeCoinsPage?.SetActive(false);
         MainView.nowinTestMode = false;
+        MainView.olderFlow = false;
         prevCreated.lvledit = false;
         BodyTriggerCs.EditorlevelComplete = false;
         BodyTriggerCs.Islevelcompleted = false;

@@ -109,6 +109,8 @@ public class BodyTriggerCs : Component, ITrigger3DHandler, ITapControl
                 SetChildTextures(panel.Transform, true);
             }
             if (SceneObject.Find(Motorcycle_Controller.ControlsName) is { } controls) SetChildTextures(controls.Transform, false);
+            // The editor's bike buttons go with the ride; the panel's way back to editing shows them again.
+            if (SceneObject.Find(texture_level.Levelcomplete.PlayareControlsName) is { } editorControls) SetChildTextures(editorControls.Transform, false);
             return;
         }
         Slide("tutorcompleteimage", "y", 0.352613f);

@@ -17,9 +17,15 @@ public class Gotolevel : Component
     {
         if (!Input.GetMouseButtonDown(0) || Cam == null) return;
         if (!Physics3D.Raycast(Cam.ScreenPointToRay(Input.MousePosition), out hit, 100f)) return;
-        var name = hit.Object?.Name ?? "";
-        if (!name.Contains("Level")) return;
-        // Other names that hold "Level" carry no number: nothing to tell.
-        if (name.Length > 5 && int.TryParse(name[5..], out var n)) Log.Info("i value " + n);
+        if (NumberOf(hit.Object?.Name) is { } n) Log.Info("i value " + n);
+    }
+
+    static readonly System.Text.RegularExpressions.Regex Numbered = new(@"^Level([0-9]+)$", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+
+    /// <summary>The number of a name "Level" followed by digits only; any other name, or a number too big, has none.</summary>
+    public static int? NumberOf(string? name)
+    {
+        var m = Numbered.Match(name ?? "");
+        return m.Success && int.TryParse(m.Groups[1].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
     }
 }

@@ -12,6 +12,7 @@ using Mudguard.Engine.Presentation;
 using Mudguard.Engine.Web;
 using Mudguard.Game.editor;
 using Mudguard.Game.editor.userlevels;
+using Mudguard.Game.riding;
 using Mudguard.Game.riding.obstacles;
 using Mudguard.Game.services;
 using Mudguard.Game.shared;
@@ -26,6 +27,8 @@ using Mudguard.Game.texture_menus.scenes;
 public class Levelcomplete : Component
 {
     public const string ObjName = "Levelcompleteobj", SetupName = "Levelcompletesetup";
+    /// <summary>The editor's holder of the bike's on-screen buttons, shown again on the way back to editing.</summary>
+    public const string PlayareControlsName = "Playarecontrols";
     public const string PublishPath = "Publish/Publish", NewlevelscoreGuiPath = "Publish/NewlevelscoreGui", EditlevelPath = "Publish/Editlevel";
     public const string SelectPath = "Leveleditortexture/Select", DeselectPath = "Leveleditortexture/Deselect";
     /// <summary>The bonus term of the total besides the time bonus and the flips.</summary>
@@ -36,8 +39,14 @@ public class Levelcomplete : Component
     public static SceneObject? publishpopup;
     public static ScreenText? publishtext;
 
-    public bool TermsAccepted = true;
+    /// <summary>The terms checkbox is ticked; it starts unticked, so publishing is the player's own choice.</summary>
+    public bool TermsAccepted;
+    /// <summary>The server took this panel's publish; a second one is refused.</summary>
     public bool savedtoServer;
+    /// <summary>A publish is on its way; taps on Fb wait for its result.</summary>
+    public bool publishing;
+    /// <summary>Where the buttons a publish sends away stood, to bring them back when the server does not take it.</summary>
+    readonly Dictionary<string, Vector3> sentFrom = new();
     public SceneObject? Confirmationpopup, succespopup, Confirmpopup;
     public Texture? Publish, NewlevelscoreGui, Editlevel;
     public float timebonus, cashtoassign;
@@ -57,7 +66,10 @@ public class Levelcomplete : Component
     protected override void OnStart()
     {
         GameTime.Scale = 1f;
-        TermsAccepted = true;
+        TermsAccepted = false;
+        // A panel left for editing earlier stands back in view for this ride's result.
+        if (Find(SetupName) is { } setup) setup.Transform.Position = Vector3.Zero;
+        Transform.Position = Vector3.Zero;
         publishpopup = Find("publishsuccses");
         Confirmationpopup = Find("conformationPage");
         succespopup = Find("spublish");
@@ -67,13 +79,14 @@ public class Levelcomplete : Component
         if (i == 0)
         {
             i = 1;
-            Guitexscale.FitChildren(Transform);
+            // From the authored sizes, so a layout after Replay cleared the mark does not scale the pieces twice.
+            OlderFit.FitChildren(Transform);
             if (Confirmpopup != null)
             {
-                Guitexscale.FitChildren(Confirmpopup.Transform);
+                OlderFit.FitChildren(Confirmpopup.Transform);
                 ShowPieces(Confirmpopup.Transform, false);
             }
-            if (Confirmationpopup != null) Guitexscale.FitChildren(Confirmationpopup.Transform);
+            if (Confirmationpopup != null) OlderFit.FitChildren(Confirmationpopup.Transform);
         }
 
         publishtext = Text("lvlcode");
@@ -85,6 +98,9 @@ public class Levelcomplete : Component
         SetTexture("Fb", Publish);
         SetTexture("LevelscoreGui", NewlevelscoreGui);
         SetTexture("Next", Editlevel);
+        SetTexture("Selectbutton", ResultPanelLooks.Load(DeselectPath));
+        if (Tex("Fb") is { } fb) fb.Alpha = UntickedAlpha;
+        ShowShare();
 
         nowclick = false;
         ResultSums.Fonts(NormalLevelcomplete.Texts);
@@ -146,7 +162,7 @@ public class Levelcomplete : Component
             BodyTriggerCs.EditorlevelComplete = false;
             i = 0;
         }
-        if (Hit("Share", pos)) LevelParser.shareMyLevelCode(publishtext?.Content ?? "");
+        if (Hit("Share", pos) && HasCode) LevelParser.shareMyLevelCode(publishtext!.Content);
         if (Hit("Createnew", pos))
         {
             Runtime.Current.Scenes.Load(MenuScene);
@@ -164,6 +180,15 @@ public class Levelcomplete : Component
     }
 
     public const string MenuScene = "Menu";
+    public const float UntickedAlpha = 0.2f, TickedAlpha = 0.5f, NoCodeAlpha = 0.3f;
+
+    /// <summary>"lvlcode" holds a level code, not the scene's placeholder: only then is there something to share.</summary>
+    static bool HasCode => publishtext.Exists() && LevelCode.IsWellFormed(publishtext!.Content);
+
+    static void ShowShare()
+    {
+        if (Tex("Share") is { } share) share.Alpha = HasCode ? 1f : NoCodeAlpha;
+    }
 
     void BackToEditing()
     {
@@ -182,19 +207,24 @@ public class Levelcomplete : Component
         {
             box.Texture = ResultPanelLooks.Load(DeselectPath);
             TermsAccepted = false;
-            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", 0.2f, "time", 0.25f, "delay", 0.3f, "easetype", "easeOutExpo"));
+            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", UntickedAlpha, "time", 0.25f, "delay", 0.3f, "easetype", "easeOutExpo"));
         }
         else
         {
             box.Texture = ResultPanelLooks.Load(SelectPath);
             TermsAccepted = true;
-            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", 0.5f, "time", 0.25f, "delay", 0.3f, "easetype", "easeInExpo"));
+            Tween.FadeTo(Find("Fb"), Tween.Args("alpha", TickedAlpha, "time", 0.25f, "delay", 0.3f, "easetype", "easeInExpo"));
         }
     }
 
+    static readonly string[] SentAway = { "Fb", "Moregames", "Next", "Terms", "Selectbutton", "Createnew" };
+
     void PublishLevel()
     {
-        if (!TermsAccepted || savedtoServer) return;
+        if (!TermsAccepted || savedtoServer || publishing) return;
+        sentFrom.Clear();
+        foreach (var name in SentAway)
+            if (Find(name) is { } o) sentFrom[name] = o.Transform.Position;
         Move("Fb", "x", -1.5f, 1f, 1.25f, "easeOutExpo");
         Move("Moregames", "y", -1.5f, 1f, 1.25f, "easeInExpo");
         Move("Next", "y", -1.5f, 1f, 1.25f, "easeInExpo");
@@ -202,8 +232,42 @@ public class Levelcomplete : Component
         Move("Selectbutton", "x", -1.5f, 0.2f, 0.3f, "easeInExpo");
         Move("Fb", "x", -1.5f, 0.2f, 0.3f, "easeInExpo");
         Move("Createnew", "y", 0.01f, 1f, 1.25f, "easeOutExpo");
-        savedtoServer = true;
-        if (LevelParser.mee.Exists()) LevelParser.mee!.saveToServer(false);
+        var store = LevelParser.mee.Exists() ? LevelParser.mee : null;
+        if (store == null) { Settled(false, ""); return; }
+        publishing = true;
+        store.PublishSettled += Settled;
+        store.saveToServer(false);
+        // Outside the editor the store writes nothing and no result will come.
+        if (Runtime.Current.Scenes.ActiveName != RideScenes.LevelEditor) Settled(false, "");
+    }
+
+    /// <summary>
+    /// The publish's result: taken, the level is published and its code can be shared; not taken, the
+    /// buttons come back so the player can try again.
+    /// </summary>
+    void Settled(bool ok, string code)
+    {
+        if (LevelParser.mee.Exists()) LevelParser.mee!.PublishSettled -= Settled;
+        if (IsDestroyed) return;
+        publishing = false;
+        if (ok)
+        {
+            savedtoServer = true;
+            if (publishtext.Exists() && LevelCode.IsWellFormed(code)) publishtext!.Content = code;
+            ShowShare();
+            return;
+        }
+        foreach (var (name, at) in sentFrom)
+            if (Find(name) is { } o)
+            {
+                Tween.Stop(o);
+                o.Transform.Position = at;
+            }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (LevelParser.mee.Exists()) LevelParser.mee!.PublishSettled -= Settled;
     }
 
     static void Move(string name, string axis, float to, float time, float delay, string ease)
@@ -227,7 +291,7 @@ public class Levelcomplete : Component
 
     static void ShowControls()
     {
-        if (Find("Playarecontrols") is { } controls) ShowPieces(controls.Transform, true);
+        if (Find(PlayareControlsName) is { } controls) ShowPieces(controls.Transform, true);
     }
 
     void Leave(bool testMode)
@@ -246,5 +310,8 @@ public class Levelcomplete : Component
         Transform.Position = new Vector3(-1.5f, 0, 0);
         if (complete?.Get<Loopmove>() is { } loop) loop.Enabled = false;
         SceneObject.Destroy(this);
+        // The next test ride ends on this panel too: a fresh component waits for it to open again.
+        Owner.SetActive(false);
+        Owner.Add<Levelcomplete>();
     }
 }

@@ -11,7 +11,8 @@ using Mudguard.Game.services;
 public partial class Motorcycle_Controller
 {
     /// <summary>Rays of the bike see the ground only, never the bike or its rider.</summary>
-    static int GroundMask => Physics3D.DefaultRaycastLayers & ~(1 << MotorcycleLayer) & ~(1 << RagdollLayer);
+    /// <summary>Every layer but the bike's own: the editor's decks stand on the layer that pick rays skip, and the bike rides them.</summary>
+    static int GroundMask => ~(1 << MotorcycleLayer) & ~(1 << RagdollLayer);
 
     protected override void OnPhysicsStep()
     {

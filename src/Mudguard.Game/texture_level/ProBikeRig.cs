@@ -183,6 +183,7 @@ public static class ProBikeRig
         var trigger = head.Add<PlayerTrigger>();
         trigger.BikeRef = root;
         trigger.probikeRef = bike;
+        trigger.worldLayers = ~Physics3D.Mask(BikeLayer, RiderLayer);
 
         var look = Wrapper("RiderLook", rider.Transform, Vector3.Zero);
         var seat = new SceneObject("Seat", look).Transform;

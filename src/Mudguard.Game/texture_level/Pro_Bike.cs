@@ -61,6 +61,8 @@ public class Pro_Bike : Component
     public float bodyforce;
     public float _horizontal, _vertical;
     public Quaternion rearPendRotation;
+    /// <summary>The arm's rotation as built; the wheel's turn is put on top of it.</summary>
+    public Quaternion rearPendRest = Quaternion.Identity;
     public Vector3 temPos, cOm;
     public bool ForMobile;
     public float touchVal, AccelateTouch;
@@ -88,6 +90,7 @@ public class Pro_Bike : Component
         if (coll_frontWheel != null) normalFrontSuspSpring = coll_frontWheel.SuspensionSpring.Spring;
         if (coll_frontWheel != null && coll_rearWheel != null)
             baseDistance = coll_frontWheel.Transform.LocalPosition.Z - coll_rearWheel.Transform.LocalPosition.Z;
+        if (rearPendulumn != null) rearPendRest = rearPendulumn.LocalRotation;
         ForMobile = true;
     }
 
@@ -102,8 +105,7 @@ public class Pro_Bike : Component
         var body = thisRigidBody;
         if (body == null || coll_frontWheel == null || coll_rearWheel == null) return;
 
-        EngineRPM = coll_rearWheel.Rpm * GearRatio[CurrentGear];
-        if (EngineRPM > EngineRedline) EngineRPM = MaxEngineRPM;
+        EngineRPM = EngineRpmAt(coll_rearWheel.Rpm, GearRatio[CurrentGear], EngineRedline, MaxEngineRPM);
         ShiftGears();
         ApplyLocalPositionToVisuals(coll_frontWheel);
         ApplyLocalPositionToVisuals(coll_rearWheel);
@@ -112,13 +114,13 @@ public class Pro_Bike : Component
         Paint(MFWheelRenderer, Black);
         Paint(MRWheelRenderer, Black);
 
-        var v = body.Velocity;
+        var v = body.Velocity.Length();
         if (!crashed)
         {
-            body.Drag = v.Length() / 210f * airRes;
-            body.AngularDrag = v.Length() / 20f + 7f;
+            body.Drag = DragAt(v, airRes);
+            body.AngularDrag = AngularDragAt(v);
         }
-        bikeSpeed = MathF.Round(v.Length() * 3.6f * 10f, MidpointRounding.ToEven) * 0.1f;
+        bikeSpeed = SpeedKmh(v);
 
         ReadInput();
         Pose();
@@ -130,12 +132,28 @@ public class Pro_Bike : Component
         if (Input.IsHeld(Key.R)) ResetBike();
     }
 
+    /// <summary>Drag of the body at speed <paramref name="v"/> (m/s).</summary>
+    public static float DragAt(float v, float airRes) => v / 210f * airRes;
+    public static float AngularDragAt(float v) => v / 20f + 7f;
+    /// <summary>Km/h with one decimal, a half tenth going to the even one.</summary>
+    public static float SpeedKmh(float v) => MathF.Round(v * 3.6f * 10f, MidpointRounding.ToEven) * 0.1f;
+
+    /// <summary>
+    /// The arm turns about its own x axis with the rear wheel model's height: 100 times the height
+    /// less 8 is the sine of half the angle, so it stands as built at rest and stays a true rotation
+    /// however far the wheel travels.
+    /// </summary>
+    public static Quaternion SwingArmTurn(float wheelLocalY)
+    {
+        var half = Math.Clamp(100f * wheelLocalY - 8f, -1f, 1f);
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitX, 2f * MathF.Asin(half));
+    }
+
     void SwingArm()
     {
         if (rearPendulumn == null || !meshRearWheel.Exists()) return;
-        rearPendRotation = rearPendulumn.LocalRotation;
-        rearPendRotation.X = 100f * meshRearWheel!.Transform.LocalPosition.Y - 8f;
-        rearPendulumn.LocalRotation = Quaternion.Normalize(rearPendRotation);
+        rearPendRotation = SwingArmTurn(meshRearWheel!.Transform.LocalPosition.Y);
+        rearPendulumn.LocalRotation = rearPendRest * rearPendRotation;
     }
 
     void Fork()
@@ -218,15 +236,28 @@ public class Pro_Bike : Component
     }
 
     /// <summary>Up a gear when the revs reach the top, down when they fall to the bottom; the revs are not worked out again.</summary>
-    public void ShiftGears()
+    public void ShiftGears() => CurrentGear = GearAfterShift(GearRatio, MaxEngineRPM, MinEngineRPM, EngineRPM, coll_rearWheel?.Rpm ?? 0f, CurrentGear);
+
+    /// <summary>The revs of the rear wheel in a gear, the limiter taking over above the redline.</summary>
+    public static float EngineRpmAt(float rearRpm, float ratio, float redline, float max)
     {
-        var rpm = coll_rearWheel?.Rpm ?? 0f;
-        if (EngineRPM >= MaxEngineRPM)
-            for (int i = 0; i < GearRatio.Length; i++)
-                if (rpm * GearRatio[i] < MaxEngineRPM) { CurrentGear = i; break; }
-        if (EngineRPM <= MinEngineRPM)
-            for (int i = GearRatio.Length - 1; i >= 0; i--)
-                if (rpm * GearRatio[i] > MinEngineRPM) { CurrentGear = i; break; }
+        var rpm = rearRpm * ratio;
+        return rpm > redline ? max : rpm;
+    }
+
+    /// <summary>
+    /// At the top: the lowest gear that keeps the wheel under the top; then at the bottom: the highest
+    /// that keeps it over the bottom. With no such gear the gear stays.
+    /// </summary>
+    public static int GearAfterShift(float[] ratios, float max, float min, float engineRpm, float rearRpm, int gear)
+    {
+        if (engineRpm >= max)
+            for (int i = 0; i < ratios.Length; i++)
+                if (rearRpm * ratios[i] < max) { gear = i; break; }
+        if (engineRpm <= min)
+            for (int i = ratios.Length - 1; i >= 0; i--)
+                if (rearRpm * ratios[i] > min) { gear = i; break; }
+        return gear;
     }
 
     /// <summary>Puts the collider's first child, the wheel model, on the ground under it (or at full travel) and spins it.</summary>

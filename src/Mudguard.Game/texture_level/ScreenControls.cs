@@ -37,6 +37,24 @@ public static class ScreenControls
     /// <summary>Left-hand buttons hang from the left edge, the pedals from the right.</summary>
     static Vector2 Anchor(string name) => name is Motorcycle_Controller.LeftName or Motorcycle_Controller.RightName ? Vector2.Zero : new Vector2(1, 0);
 
+    /// <summary>
+    /// The buttons placed by their lower-left corner as a fraction of a 1280 x 720 screen, each inset
+    /// only its size, for the screens that fit every inset to the screen width: "Controls" in the
+    /// level scenes, the editor's own holder there.
+    /// </summary>
+    public static SceneObject BuildPlaced(string holder = Motorcycle_Controller.ControlsName)
+    {
+        var controls = new SceneObject(holder);
+        foreach (var (name, glyph, _) in Buttons)
+        {
+            var r = Inset(name);
+            var x = r.X < 0 ? 1280 + r.X : r.X;
+            ScreenTexture.Create(name, ControlIcons.Button(glyph), new Vector2(x / 1280f, r.Y / 720f), new Rect(0, 0, r.Width, r.Height), controls.Transform, 5);
+        }
+        controls.Add<ControlKeys>();
+        return controls;
+    }
+
     public static SceneObject Build()
     {
         var controls = new SceneObject(Motorcycle_Controller.ControlsName);

@@ -8,7 +8,8 @@ using Mudguard.Engine.Physics3D;
 
 /// <summary>
 /// Skid decals under the test bench bike: a mark from the last point to the new one while the rear
-/// wheel slides sideways or the front wheel brakes hard. Marks stay for the life of the scene.
+/// wheel slides sideways or the front wheel brakes hard. The newest <see cref="MaxMarks"/> marks stay;
+/// an older one goes as a new one is laid, so a long slide cannot fill the scene.
 /// </summary>
 public class SkidMarks : Component
 {
@@ -22,6 +23,8 @@ public class SkidMarks : Component
     /// <summary>Where the previous mark point lies; zero means none yet. Both wheels share it.</summary>
     public Vector3 lastSkidMarkPos;
     public Vector3 relativePos;
+    public const int MaxMarks = 200;
+    readonly Queue<SceneObject> marks = new();
 
     protected override void OnStart() => linkToBike = Get<Pro_Bike>();
 
@@ -48,7 +51,12 @@ public class SkidMarks : Component
             relativePos = lastSkidMarkPos - skidMarkPos;
             if (relativePos.LengthSquared() > 1e-12f) rotationToLastSkidmark = MathX.LookRotation(relativePos, Vector3.UnitY);
             var mark = Runtime.Current.Templates.Create(skidMarkPath, skidMarkPos, rotationToLastSkidmark);
-            if (mark != null && skidMarkDecal != null) mark.Transform.LocalScale = skidMarkDecal.LocalScale;
+            if (mark != null)
+            {
+                if (skidMarkDecal != null) mark.Transform.LocalScale = skidMarkDecal.LocalScale;
+                marks.Enqueue(mark);
+                while (marks.Count > MaxMarks) SceneObject.Destroy(marks.Dequeue());
+            }
         }
         lastSkidMarkPos = skidMarkPos;
     }

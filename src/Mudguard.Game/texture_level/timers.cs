@@ -7,7 +7,7 @@ using Mudguard.Engine.Gui;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Presentation;
 
-/// <summary>A 24-hour countdown shown in the screen text "CountDowntimer"; the object lives on across scenes.</summary>
+/// <summary>A 24-hour countdown shown in the screen text "CountDowntimer"; one object lives on across scenes.</summary>
 public class timers : Component
 {
     public const string DisplayName = "CountDowntimer";
@@ -31,11 +31,23 @@ public class timers : Component
 
     protected override void OnStart()
     {
-        displaytimer = SceneObject.Find(DisplayName)?.Get<ScreenText>();
-        if (displaytimer != null) displaytimer.FontSize = Screen.Width / 60;
+        // The countdown already running goes on; a later scene's own timer only hands it that scene's text.
+        if (SceneObject.FindAll<timers>().FirstOrDefault(t => t != this && !t.Owner.IsDestroyed) is { } running)
+        {
+            running.TakeDisplay();
+            SceneObject.Destroy(Owner);
+            return;
+        }
+        TakeDisplay();
         sec = 60;
         min = 59;
         hou = 23;
+    }
+
+    void TakeDisplay()
+    {
+        displaytimer = SceneObject.Find(DisplayName)?.Get<ScreenText>();
+        if (displaytimer != null) displaytimer.FontSize = Screen.Width / 60;
     }
 
     protected override void OnFrame()

@@ -86,6 +86,8 @@ public partial class Menu : Component
     public static void ResetForMenuStart()
     {
         MainView.nowinTestMode = false;
+        // The editor opened from this home test-rides the older bike, as this home's own levels do.
+        MainView.olderFlow = true;
         prevCreated.lvledit = false;
         BodyTriggerCs.EditorlevelComplete = false;
         BodyTriggerCs.Islevelcompleted = false;

@@ -10,6 +10,7 @@ using Mudguard.Engine.Gui;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Presentation;
 using Mudguard.Engine.Settings;
+using Mudguard.Engine.Tests.Web;
 using Mudguard.Engine.Web;
 using Mudguard.Game.editor;
 using Mudguard.Game.editor.userlevels;
@@ -102,6 +103,15 @@ public class OlderResultPanelTests
     }
 
     [Fact]
+    public void AQuickShortRideWithoutFlipsTotals4000AndPays2000()
+    {
+        using var rig = Finished(length: 1, clock: 39, flips: 0, before: () => PlayerPrefManager.setIntVal("Cash", 250));
+        Assert.Equal("3000", Text(rig, "Timebonus"));
+        Assert.Equal("4000", Text(rig, "Totallevelscore"));
+        Assert.Equal(2250, rig.Game.Settings.GetInt("Cash", -1));
+    }
+
+    [Fact]
     public void AnOddTotalPaysHalfRoundedDownOnTopOfTheCoinsAlreadyHeld()
     {
         using var rig = Finished(length: 1, clock: 75, flips: 1, before: () => PlayerPrefManager.setIntVal("Cash", 7));
@@ -116,6 +126,7 @@ public class OlderResultPanelTests
     public void NextAndReplayGoBackToEditingWithOneSwipeCameraOnlyReplayClearsTheLayoutMark(string button, int layoutMark)
     {
         using var rig = Finished();
+        var shown = SceneObject.FindFirst<Levelcomplete>()!;
         TapPiece(rig, button);
         rig.Game.StepSeconds(0.7f);
         Assert.False(MainView.nowinTestMode);
@@ -125,7 +136,12 @@ public class OlderResultPanelTests
         Assert.False(rig.Shown("EditButton"));
         Assert.Equal(MainView.EditCameraPosition, rig.CamT.Position);
         Assert.Equal(layoutMark, Levelcomplete.i);
-        Assert.Null(SceneObject.FindFirst<Levelcomplete>());
+        // This ride's panel is closed; a fresh, unstarted one waits on it for the next ride.
+        Assert.True(shown.IsDestroyed);
+        var panel = rig.Game.Require(Levelcomplete.ObjName);
+        Assert.False(panel.ActiveSelf);
+        Assert.NotSame(shown, panel.Get<Levelcomplete>());
+        Assert.NotNull(panel.Get<Levelcomplete>());
         Assert.Single(rig.View.Owner.GetAll<RTCameraController>());
         Assert.True(rig.Cam.Enabled);
         Assert.False(rig.Game.Require("Completecamera").Get<Camera>()!.Enabled);
@@ -166,21 +182,18 @@ public class OlderResultPanelTests
     }
 
     [Fact]
-    public void UntickingTheTermsFadesPublishAndBlocksItTickingAgainAllowsOnePublishOnly()
+    public void TheTermsStartUntickedTickingAllowsPublishingAndUntickingFadesItAndBlocksIt()
     {
         using var rig = Finished();
         var fb = Piece(rig, "Fb");
-        TapPiece(rig, "Selectbutton");
-        rig.Game.StepSeconds(0.7f);
-        Assert.Equal("Deselect", Piece(rig, "Selectbutton").Texture!.Name);
-        Assert.Equal(0.2f, fb.Alpha, 2);
         var panel = SceneObject.FindFirst<Levelcomplete>()!;
         Assert.False(panel.TermsAccepted);
-
+        Assert.Equal("Deselect", Piece(rig, "Selectbutton").Texture!.Name);
+        Assert.Equal(Levelcomplete.UntickedAlpha, fb.Alpha, 2);
         rig.Game.TakeLog();
         TapPiece(rig, "Fb");
         rig.Game.StepSeconds(1.5f);
-        Assert.False(panel.savedtoServer);
+        Assert.False(panel.publishing);
         Assert.DoesNotContain(rig.Game.TakeLog(), l => l.StartsWith("New file saving"));
 
         TapPiece(rig, "Selectbutton");
@@ -189,17 +202,91 @@ public class OlderResultPanelTests
         Assert.Equal(0.5f, fb.Alpha, 2);
         Assert.True(panel.TermsAccepted);
 
-        var home = fb.Owner.Transform.Position;
+        TapPiece(rig, "Selectbutton");
+        rig.Game.StepSeconds(0.7f);
+        Assert.Equal("Deselect", Piece(rig, "Selectbutton").Texture!.Name);
+        Assert.Equal(0.2f, fb.Alpha, 2);
+        Assert.False(panel.TermsAccepted);
         TapPiece(rig, "Fb");
-        TapPiece(rig, "Fb");
-        Assert.True(panel.savedtoServer);
-        Assert.Single(rig.Game.TakeLog(), l => l.StartsWith("New file saving"));
-        rig.Game.StepSeconds(2.5f);
-        Assert.Equal(-1.5f, fb.Transform.Position.X, 2);
-        Assert.Equal(-1.5f, rig.Game.Require("Next").Transform.Position.Y, 2);
-        Assert.Equal(-1.5f, rig.Game.Require("Terms").Transform.Position.X, 2);
-        Assert.Equal(0.01f, rig.Game.Require("Createnew").Transform.Position.Y, 2);
-        Assert.NotEqual(home, fb.Transform.Position);
+        rig.Game.Step();
+        Assert.False(panel.publishing);
+        Assert.DoesNotContain(rig.Game.TakeLog(), l => l.StartsWith("New file saving"));
+    }
+
+    /// <summary>The panel over a level server on this machine that answers the upload with <paramref name="status"/>.</summary>
+    static EditorRig FinishedOver(LoopbackServer server, int status, string reply)
+    {
+        server.Reply("/levels/upload.php", status, reply);
+        var rig = Finished(before: () =>
+        {
+            Network.Check = () => true;
+            GameConfig.Override(Addresses.LevelServer, server.Url("/"));
+        });
+        TapPiece(rig, "Selectbutton");
+        rig.Game.StepSeconds(0.7f);
+        return rig;
+    }
+
+    static int Uploads(LoopbackServer server) => server.Requests.Count(r => r.Path.StartsWith("/levels/upload.php"));
+
+    [Fact]
+    public void APublishTheServerTakesIsDoneOnceAndItsCodeIsTheOneShared()
+    {
+        using var server = new LoopbackServer();
+        try
+        {
+            using var rig = FinishedOver(server, 200, "OK\n");
+            var panel = SceneObject.FindFirst<Levelcomplete>()!;
+            var fb = Piece(rig, "Fb");
+            var home = fb.Transform.Position;
+            rig.Game.TakeLog();
+            TapPiece(rig, "Fb");
+            TapPiece(rig, "Fb");
+            Assert.Single(rig.Game.TakeLog(), l => l.StartsWith("New file saving"));
+            Assert.True(rig.Game.StepUntilReal(() => panel.savedtoServer, 10));
+            var code = LevelParser._FileName;
+            Assert.Equal(code, Text(rig, "lvlcode"));
+            Assert.Equal(1f, Piece(rig, "Share").Alpha, 2);
+            rig.Game.StepSeconds(2.5f);
+            Assert.Equal(-1.5f, fb.Transform.Position.X, 2);
+            Assert.Equal(-1.5f, rig.Game.Require("Next").Transform.Position.Y, 2);
+            Assert.Equal(-1.5f, rig.Game.Require("Terms").Transform.Position.X, 2);
+            Assert.Equal(0.01f, rig.Game.Require("Createnew").Transform.Position.Y, 2);
+            Assert.NotEqual(home, fb.Transform.Position);
+
+            TapPiece(rig, "Share");
+            Assert.Contains("level code share put together, not sent: My Level code: " + code, rig.Game.TakeLog());
+            Assert.Equal(1, Uploads(server));
+        }
+        finally { GameConfig.ClearOverrides(); }
+    }
+
+    [Fact]
+    public void APublishTheServerRefusesBringsTheButtonsBackAndCanBeTriedAgain()
+    {
+        using var server = new LoopbackServer();
+        try
+        {
+            using var rig = FinishedOver(server, 403, "no");
+            var panel = SceneObject.FindFirst<Levelcomplete>()!;
+            var fb = Piece(rig, "Fb");
+            var home = fb.Transform.Position;
+            TapPiece(rig, "Fb");
+            Assert.True(rig.Game.StepUntilReal(() => Uploads(server) == 1 && !panel.publishing, 10));
+            Assert.False(panel.savedtoServer);
+            rig.Game.StepSeconds(2.5f);
+            Assert.Equal(home, fb.Transform.Position);
+            // Nothing published, nothing to share: the placeholder is not passed on.
+            Assert.Equal(Levelcomplete.NoCodeAlpha, Piece(rig, "Share").Alpha, 2);
+            rig.Game.TakeLog();
+            TapPiece(rig, "Share");
+            Assert.DoesNotContain(rig.Game.TakeLog(), l => l.Contains("level code share"));
+
+            TapPiece(rig, "Fb");
+            Assert.True(rig.Game.StepUntilReal(() => Uploads(server) == 2 && !panel.publishing, 10));
+            Assert.False(panel.savedtoServer);
+        }
+        finally { GameConfig.ClearOverrides(); }
     }
 
     [Fact]
@@ -209,12 +296,12 @@ public class OlderResultPanelTests
         using var rig = Finished();
         Links.Starter = info => { opened.Add(string.Join(" ", info.ArgumentList)); return true; };
         {
-            rig.Game.Require("lvlcode").Get<ScreenText>()!.Content = "482913";
+            rig.Game.Require("lvlcode").Get<ScreenText>()!.Content = "482713";
             TapPiece(rig, "Terms");
             Assert.Contains(opened, o => o.Contains(GameConfig.Get(Addresses.PublishTermsPage)));
             rig.Game.TakeLog();
             TapPiece(rig, "Share");
-            Assert.Contains("level code share put together, not sent: My Level code: 482913", rig.Game.TakeLog());
+            Assert.Contains("level code share put together, not sent: My Level code: 482713", rig.Game.TakeLog());
         }
     }
 }

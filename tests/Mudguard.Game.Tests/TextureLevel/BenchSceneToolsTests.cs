@@ -144,6 +144,54 @@ public class BenchSceneToolsTests
         Assert.NotEqual(sec, timer.sec);
     }
 
+    [Fact]
+    public void TheCountdownShowsADayLessASecondInItsFirstFrame()
+    {
+        var g = new GameHarness();
+        g.Load(WheelBenchScene.SceneName);
+        g.Step();
+        Assert.Equal("23:59:59", g.Require(timers.DisplayName).Get<ScreenText>()!.Content);
+    }
+
+    [Fact]
+    public void ComingBackToTheBenchKeepsTheOneCountdownRunningAndShowsItThere()
+    {
+        var (g, _) = WheelBench.Start();
+        var timer = SceneObject.FindFirst<timers>()!;
+        var at = Camera.Main!.WorldToScreenPoint(g.Require(WheelBenchScene.MenuSignName).Transform.Position);
+        g.Headless.Tap(new Vector2(at.X, at.Y));
+        g.Step();
+        Assert.Equal("MainMenu", g.Scene);
+        g.StepSeconds(2f);
+        g.Load(WheelBenchScene.SceneName);
+        g.Step(2);
+        Assert.Same(timer, Assert.Single(SceneObject.FindAll<timers>(), t => !t.Owner.IsDestroyed));
+        var text = g.Require(timers.DisplayName).Get<ScreenText>()!;
+        Assert.Equal(timer.timedis, text.Content);
+        Assert.NotEqual("23:59:59", text.Content);
+        Assert.Equal(1280 / 60, text.FontSize);
+    }
+
+    [Theory]
+    [InlineData("Level12", "i value 12")]
+    [InlineData("LevelComplete_End", null)]
+    [InlineData("Level99999999999", null)]
+    [InlineData("Level7b", null)]
+    [InlineData("MyLevel3", null)]
+    public void OnlyASignNamedLevelAndDigitsTellsItsNumber(string name, string? told)
+    {
+        var (g, _) = WheelBench.Start();
+        var sign = g.Require("Level1");
+        sign.Name = name;
+        var at = Camera.Main!.WorldToScreenPoint(sign.Transform.Position);
+        g.TakeLog();
+        g.Headless.Tap(new Vector2(at.X, at.Y));
+        var lines = g.TakeLog().Where(l => l.StartsWith("i value")).ToList();
+        if (told == null) Assert.Empty(lines);
+        else Assert.Equal(new[] { told }, lines);
+        Assert.Equal(WheelBenchScene.SceneName, g.Scene);
+    }
+
     [Theory]
     [InlineData("Level1", 1)]
     [InlineData("Level3", 3)]

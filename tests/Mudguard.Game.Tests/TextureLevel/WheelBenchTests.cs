@@ -37,6 +37,129 @@ public class WheelBenchTests
     }
 
     [Fact]
+    public void HoldingForwardRaisesTheThrottleATenthEachStepToFullAtTheTenthAndLiftingDropsItAtOnce()
+    {
+        var (g, bike) = WheelBench.Start();
+        Finger(g, 1, Pad(Pro_Bike.ForwardInput));
+        for (int step = 1; step <= 12; step++)
+        {
+            g.Step();
+            Assert.Equal(MathF.Min(1f, step / 10f), bike._vertical, 4);
+        }
+        Finger(g, 1, null);
+        g.Step(2);
+        Assert.Equal(0f, bike._vertical);
+    }
+
+    [Theory]
+    [InlineData(0f, 20f)]
+    [InlineData(50f, 10.5f)]
+    [InlineData(100f, 1f)]
+    [InlineData(150f, 1f)]
+    public void TheSteeringLimitFallsWithSpeedAlongTheBenchBikesCurve(float kmh, float limit)
+    {
+        var (g, bike) = WheelBench.Start();
+        Assert.Equal(limit, bike.wheelbarRestrictCurve.Evaluate(kmh), 3);
+        // Standing still the limit in force is the curve's first key.
+        Assert.Equal(20f, bike.tempMaxWheelAngle, 2);
+    }
+
+    [Theory]
+    [InlineData(10f, 1f, 36.0f, 10f / 210f, 7.5f)]
+    [InlineData(21f, 2f, 75.6f, 0.2f, 8.05f)]
+    [InlineData(0f, 1f, 0f, 0f, 7f)]
+    [InlineData(5f, 3f, 18.0f, 5f / 70f, 7.25f)]
+    public void SpeedReadsInKmhToATenthAndTheDragGrowsWithIt(float v, float airRes, float kmh, float drag, float angularDrag)
+    {
+        Assert.Equal(kmh, Pro_Bike.SpeedKmh(v), 4);
+        Assert.Equal(drag, Pro_Bike.DragAt(v, airRes), 4);
+        Assert.Equal(angularDrag, Pro_Bike.AngularDragAt(v), 3);
+    }
+
+    [Fact]
+    public void RidingTheBenchTheDragFollowsTheSpeed()
+    {
+        var (g, bike) = WheelBench.Start();
+        g.Headless.HoldKey(Key.Up);
+        g.StepSeconds(2f);
+        var body = bike.thisRigidBody!;
+        // Set from the same speed as the read-out, which keeps a tenth of a km/h.
+        var v = bike.bikeSpeed / 3.6f;
+        Assert.True(v > 5f, $"{v}");
+        Assert.InRange(MathF.Abs(v / 210f * bike.airRes - body.Drag), 0f, 0.05f / 3.6f / 210f + 1e-6f);
+        Assert.InRange(MathF.Abs(v / 20f + 7f - body.AngularDrag), 0f, 0.05f / 3.6f / 20f + 1e-5f);
+    }
+
+    [Theory]
+    // 2500 x 3 = 7500 is over the redline and reads 6000: the first gear under 6000 is the second (index 1).
+    [InlineData(new[] { 3f, 2f, 1f }, 6000f, 7000f, 2000f, 2500f, 0, 1)]
+    // No gear keeps the wheel under the top: the gear stays.
+    [InlineData(new[] { 3f, 2f, 1f }, 6000f, 7000f, 2000f, 9000f, 2, 2)]
+    // At the bottom the highest gear over it is taken.
+    [InlineData(new[] { 3f, 2f, 1f }, 6000f, 7000f, 2000f, 800f, 2, 0)]
+    // No gear over the bottom: the gear stays.
+    [InlineData(new[] { 3f, 2f, 1f }, 6000f, 7000f, 2000f, 100f, 1, 1)]
+    // In between nothing shifts.
+    [InlineData(new[] { 3f, 2f, 1f }, 6000f, 7000f, 2000f, 1500f, 1, 1)]
+    public void TheGearSearchGoesUpFromTheFirstAtTheTopAndDownFromTheLastAtTheBottom(float[] ratios, float max, float redline, float min, float rear, int gear, int after)
+    {
+        var rpm = Pro_Bike.EngineRpmAt(rear, ratios[gear], redline, max);
+        Assert.Equal(after, Pro_Bike.GearAfterShift(ratios, max, min, rpm, rear, gear));
+    }
+
+    [Fact]
+    public void TheSwingArmTurnsAboutItsAxleOnlyAndStaysATrueRotationOverTheKicker()
+    {
+        var (g, bike) = WheelBench.Start();
+        var arm = bike.rearPendulumn!;
+        g.Headless.HoldKey(Key.Up);
+        var turns = new List<float>();
+        for (int i = 0; i < 200; i++)
+        {
+            g.Step();
+            var q = arm.LocalRotation;
+            Assert.Equal(1f, q.Length(), 4);
+            Assert.Equal(0f, q.Y, 4);
+            Assert.Equal(0f, q.Z, 4);
+            turns.Add(q.X);
+        }
+        Assert.True(turns.Max() - turns.Min() > 0.005f, "the arm moves with the wheel");
+    }
+
+    [Fact]
+    public void ALongSlideKeepsOnlyTheNewestMarks()
+    {
+        var (g, bike) = WheelBench.Start();
+        g.Headless.HoldKey(Key.Up);
+        var most = 0;
+        for (int i = 0; i < 8 / GameTime.PhysicsStep && bike.Enabled; i++)
+        {
+            g.Step();
+            most = Math.Max(most, g.Runtime.AllObjects.Count(o => o.Name == "SkidMark(Clone)" && !o.IsDestroyed));
+        }
+        Assert.Equal(SkidMarks.MaxMarks, most);
+        Assert.Equal(bike.Get<SkidMarks>()!.lastSkidMarkPos.Y, g.Runtime.AllObjects.Last(o => o.Name == "SkidMark(Clone)" && !o.IsDestroyed).Transform.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyTheWorldKnocksTheRidersHead(bool bikesOwn, bool stops)
+    {
+        var (g, bike) = WheelBench.Start();
+        var head = bike.Owner.Transform.FindDeep("Head")!;
+        // A stone dropped on the head, of the world or on the bike's own layer.
+        var stone = new SceneObject("Stone") { Layer = bikesOwn ? ProBikeRig.BikeLayer : 0 };
+        stone.Transform.Position = head.Position + new Vector3(0, 1.2f, 0);
+        stone.Add<Engine.Physics3D.SphereCollider3D>().Radius = 0.2f;
+        stone.Add<Engine.Physics3D.Body3D>().Mass = 2f;
+        g.StepSeconds(1.5f);
+        Assert.Equal(stops, g.LogLines.Contains("head hitted Stone"));
+        Assert.Equal(!stops, bike.Enabled);
+        Assert.Equal(stops, g.Require(ButtonClick.ResetName).ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TwoFingersRampTwiceAsFastAFingerOffThePadsKeepsTheValuesAndLiftingEveryFingerZeroesThem()
     {
         var (g, bike) = WheelBench.Start();

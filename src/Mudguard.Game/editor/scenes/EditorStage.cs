@@ -5,10 +5,12 @@ namespace Mudguard.Game.editor.scenes;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics2D;
+using Mudguard.Engine.Physics3D;
 using Mudguard.Engine.Presentation;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
 using Mudguard.Game.shared.looks;
+using Mudguard.Game.texture_level;
 
 /// <summary>
 /// What the editor and the player-level scene share: the sky, the start deck with its markers, the
@@ -41,7 +43,10 @@ public static class EditorStage
     /// <summary>The start deck with "Playerpos" on it and the camera's start point above.</summary>
     public static SceneObject Start()
     {
-        LevelBuilder.Slab("StartDeck", -12f, 10f, 0f, 0f).Layer = HelperLayer;
+        var deck = LevelBuilder.Slab("StartDeck", -12f, 10f, 0f, 0f);
+        deck.Layer = HelperLayer;
+        // The older bike drives on "Ground" only; the other bikes ride it whatever its tag.
+        deck.Tag = Motorcycle_Controller.GroundTag;
         var marker = new SceneObject("Playerpos") { Layer = HelperLayer };
         marker.Transform.Position = PlayerStart;
         // A green flag where the test bike will stand.
@@ -62,6 +67,12 @@ public static class EditorStage
         finish.GetInChildren<LevelFinishTrigger>()!.isEditor = true;
         var deck = LevelBuilder.Slab("FinishDeck", -14f, 14f, 0f, 0f);
         deck.Layer = HelperLayer;
+        deck.Tag = Motorcycle_Controller.GroundTag;
+        // The older rider's body ends its ride on entering the finish object itself.
+        var end = finish.Add<BoxCollider3D>();
+        end.IsTrigger = true;
+        end.Size = new Vector3(1.5f, 8f, 6f);
+        end.Center = new Vector3(0, 4f, 0);
         deck.Transform.SetParent(finish.Transform, false);
         deck.Transform.LocalPosition = new Vector3(-14f, 0, 0);
         // The finish jump looks from 20 left of and 10 above this point, so the finish stands in view.

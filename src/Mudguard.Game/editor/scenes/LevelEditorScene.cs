@@ -60,13 +60,22 @@ public sealed class LevelEditorScene : SceneBuilder
         EditorTools.AddTo(root.Transform, hud.Canvas);
     }
 
+    public const string PlayareControls = Levelcomplete.PlayareControlsName;
+
     /// <summary>The named objects the editor's parts look up.</summary>
     static void Helpers()
     {
         var complete = new SceneObject("Completecamera") { Layer = EditorStage.HelperLayer };
         complete.Add<Camera>().Enabled = false;
         complete.Add<Loopmove>();
-        new SceneObject("Playarecontrols") { Layer = EditorStage.HelperLayer };
+        if (MainView.olderFlow)
+        {
+            // The older bike's four buttons; the view sizes them from the screen width when it starts.
+            var controls = ScreenControls.BuildPlaced(PlayareControls);
+            controls.Layer = EditorStage.HelperLayer;
+            controls.Add<TestRideControls>();
+        }
+        else new SceneObject(PlayareControls) { Layer = EditorStage.HelperLayer };
         new SceneObject("spublish") { Layer = EditorStage.HelperLayer };
         new SceneObject("Window") { Layer = EditorStage.HelperLayer };
     }
@@ -85,6 +94,8 @@ public sealed class LevelEditorScene : SceneBuilder
 
         var view = o.Add<MainView>();
         view.camref = cam;
+        // Opened from the older home, a test ride is the older bike's and ends on the older panel.
+        if (MainView.olderFlow) view.testBike = MainView.OlderBike;
         view.isloaded = true;
         view.testSceneBtn = hud.TestButton;
         view.editSceneBtn = hud.EditButton;

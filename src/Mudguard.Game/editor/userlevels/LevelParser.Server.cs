@@ -112,6 +112,9 @@ public partial class LevelParser
         UploadError = true;
     }
 
+    /// <summary>Hears how a publish ended: true with the level's code when the server took it, false when not.</summary>
+    public event Action<bool, string>? PublishSettled;
+
     /// <summary>The publish result poll, every frame.</summary>
     public void UpdateMeForUpLoadxMLParse()
     {
@@ -125,6 +128,7 @@ public partial class LevelParser
             if (MainView.mee.Exists()) MainView.mee!.Owner.Send("checkLevels");
             Log.Info("xml saving done in server " + code);
             if (LevelEditorController.instance.Exists()) LevelEditorController.instance!.Owner.Send("ShowPublish", code);
+            PublishSettled?.Invoke(true, code);
             if (!LevelCode.IsWellFormed(code))
             {
                 Log.Info("published level has no level code; nothing stored for it");
@@ -146,6 +150,7 @@ public partial class LevelParser
             HideLoading();
             // The work is not lost: kept on the device as a pause would.
             localSaveFun();
+            PublishSettled?.Invoke(false, _FileName);
         }
     }
 }

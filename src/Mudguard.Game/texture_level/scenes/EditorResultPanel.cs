@@ -49,7 +49,7 @@ public static class EditorResultPanel
         Caption(Piece("Fb", p, null, 0.32f, 0.165f, 180, 64, Depth + 2), "PUBLISH", 180, 64);
         Caption(Piece("Share", p, ResultPanelLooks.Button("Share", Palette.ButtonBlue, 130, 64), 0.465f, 0.165f, 130, 64, Depth + 2), "SHARE", 130, 64);
         Caption(Piece("Createnew", p, ResultPanelLooks.Button("Createnew", Palette.ButtonGreen, 130, 64), 0.575f, 0.165f, 130, 64, Depth + 2), "NEW", 130, 64);
-        Piece("Selectbutton", p, ResultPanelLooks.Load(Levelcomplete.SelectPath), 0.32f, 0.095f, 40, 40, Depth + 2);
+        Piece("Selectbutton", p, ResultPanelLooks.Load(Levelcomplete.DeselectPath), 0.32f, 0.095f, 40, 40, Depth + 2);
         var terms = Piece("Terms", p, ResultPanelLooks.Button("Terms", Palette.Panel, 260, 40), 0.36f, 0.095f, 260, 40, Depth + 2);
         Caption(terms, "I accept the publishing terms", 260, 40, 17);
         Caption(Piece("Moregames", p, ResultPanelLooks.Button("Moregames", Palette.ButtonOrange, 170, 52), 0.015f, 0.02f, 170, 52, Depth + 2), "MORE GAMES", 170, 52, 20);

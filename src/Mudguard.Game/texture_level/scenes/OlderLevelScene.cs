@@ -99,17 +99,7 @@ public sealed class OlderLevelScene(int number) : SceneBuilder
     }
 
     /// <summary>The four buttons, authored for a 1280-wide screen with their lower-left corners at their places.</summary>
-    static void Controls()
-    {
-        var controls = new SceneObject(Motorcycle_Controller.ControlsName);
-        foreach (var (name, glyph, _) in ScreenControls.Buttons)
-        {
-            var r = ScreenControls.Inset(name);
-            var x = r.X < 0 ? 1280 + r.X : r.X;
-            ScreenTexture.Create(name, ControlIcons.Button(glyph), new Vector2(x / 1280f, r.Y / 720f), new Rect(0, 0, r.Width, r.Height), controls.Transform, 5);
-        }
-        controls.Add<ControlKeys>();
-    }
+    static void Controls() => ScreenControls.BuildPlaced();
 
     static Transform PauseScreen()
     {
