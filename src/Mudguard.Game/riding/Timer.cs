@@ -44,6 +44,12 @@ public class Timer : Component
         LevelEditorController.levelFailEvent -= RideEnded;
     }
 
+    // A race the opponent wins ends the ride with no notice of its own.
+    protected override void OnFrame()
+    {
+        if (!stopped && GameController.isLevelCompleted && GameController.Instance.Exists()) RideEnded();
+    }
+
     /// <summary>The ride is over: the clock stands at the whole second the ride was in.</summary>
     void RideEnded()
     {

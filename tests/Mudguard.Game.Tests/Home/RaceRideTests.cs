@@ -78,7 +78,12 @@ public class RaceRideTests
         Assert.False(GameController.startFromSavePoint);
         Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
 
+        // The race is over for the player too: the clock stands still behind the result panel.
+        var clock = g.Require<Engine.UI.Text>("TimerText");
+        g.Step();
+        var stopped = clock.Content;
         g.StepSeconds(2.5f);
+        Assert.Equal(stopped, clock.Content);
         Assert.True(g.Require("MultiPlayerFinish").ActiveInHierarchy);
         Assert.False(g.Require<MultiPlayerFinish>("MultiPlayerFinish").IsWinner);
         Assert.Equal("Lost", g.Require("MultiPlayerFinish").Transform.FindDeep("PlayerText")!.Owner.Get<Engine.UI.Text>()!.Content);

@@ -19,14 +19,14 @@ public static class RaceLooks
     /// <summary>A coin label that follows the wallet, for a page's top right corner.</summary>
     public static Text CoinLabel(Transform parent, Vector2 position, Vector2 anchor)
     {
-        var box = Ui.Image("CoinLabel", parent, TextureMaker.Panel(Palette.Black.WithAlpha(0.6f)), new Vector2(230, 60), position, anchor);
+        // The home's coin plate's size and layout, opaque, so a page's label laid over it hides the dimmed one below.
+        var box = Ui.Image("CoinLabel", parent, TextureMaker.Panel(Palette.Panel), new Vector2(250, 62), position, anchor);
         box.Type = ImageType.Sliced;
         box.RaycastTarget = false;
-        PopupLooks.Icon("Coin", box.Transform, TextureMaker.Coin(64), 44, new Vector2(-80, 0));
-        var t = Ui.Text("Coins", box.Transform, "0", 30, new Vector2(160, 50), new Vector2(25, 2));
+        PopupLooks.Icon("Coin", box.Transform, TextureMaker.Coin(64), 40, new Vector2(-88, 0));
+        var t = Ui.Text("Coins", box.Transform, "0", 30, new Vector2(160, 44), new Vector2(20, 0));
         t.Bold = true;
         t.Color = Palette.GoldLight;
-        t.Align = TextAlign.MiddleLeft;
         t.RaycastTarget = false;
         t.Owner.Add<CoinsStatus>().txt = t;
         return t;

@@ -31,7 +31,7 @@ public static class RaceWorldView
             cards.Add(WorldCard(root.Transform, page, i).Owner);
 
         var back = RaceLooks.Back(root.Transform, PopupLooks.Clicked(page.OpenWoldSelection));
-        RaceLooks.CoinLabel(root.Transform, new Vector2(-140, -56), new Vector2(1, 1));
+        RaceLooks.CoinLabel(root.Transform, new Vector2(-75, -13), new Vector2(1, 1));
         var profile = PopupLooks.Action("ProfileButton", root.Transform, "PROFILE", Palette.ButtonBlue, new Vector2(200, 64),
             new Vector2(-130, 56), PopupLooks.Clicked(page.ShowProfile), 24);
         profile.Transform.Owner.Get<RectTransform>()!.SetAnchors(new Vector2(1, 0), new Vector2(1, 0));

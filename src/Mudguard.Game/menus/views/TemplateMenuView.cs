@@ -47,7 +47,7 @@ public static class TemplateMenuView
         PopupLooks.Action("LostResultButton", root.Transform, "RESULT: LOST", Palette.ButtonGrey, new Vector2(300, 64), new Vector2(170, -80),
             PopupLooks.Clicked(() => showResult(false)), 24);
         PopupLooks.Action("ExitButton", root.Transform, "EXIT", Palette.ButtonRed, new Vector2(200, 60), new Vector2(0, -200), PopupLooks.Clicked(pages.ExitPageClick), 26);
-        RaceLooks.CoinLabel(root.Transform, new Vector2(-140, -56), new Vector2(1, 1));
+        RaceLooks.CoinLabel(root.Transform, new Vector2(-75, -13), new Vector2(1, 1));
         return root;
     }
 
