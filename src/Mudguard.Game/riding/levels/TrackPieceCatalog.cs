@@ -49,7 +49,7 @@ public static class TrackPieceCatalog
         ["sparkpad"] = (x, y, p) => MoverPieces.SparkPad(x, y),
         ["conveyor"] = (x, y, p) => MoverPieces.Conveyor(x, y, W(p, 6f)),
         ["swingdeck"] = (x, y, p) => MoverPieces.SwingDeck(x, y, H(p, 1.2f), W(p, 5f)),
-        ["train"] = (x, y, p) => MoverPieces.Train("train bogi", CarrierPieceTemplates.TrainStep).Transform.Position = new Vector3(x, y, 0),
+        ["train"] = (x, y, p) => MoverPieces.Train("train bogi", CarrierPieceTemplates.TrainStep).Transform.Position = new Vector3(x, y, p.Setting("z", 0f)),
         ["scrollhills"] = (x, y, p) => MoverPieces.Backdrop(),
         ["ridges"] = (x, y, p) => TriggerPieces.Backdrop(p.Setting("z", 30f)),
         ["balance"] = (x, y, p) => MoverPieces.BalancingTrack("BalanceBoard", p.Setting("tilt", -14f), W(p, 6f)).Transform.Position = new Vector3(x, y, 0),
