@@ -36,6 +36,10 @@ ADDED = {
     (4, 5): [(3, 'springshaft', 0)], (4, 6): [(3, 'tiltbridge', 0)],
     (4, 14): [(3, 'springshaft', 0), (7, 'tiltbridge', 0), (10, 'crumble', 0)],
     (5, 1): [(0, 'train', 0), (0, 'ridges', 0)], (5, 15): [(0, 'train', 0), (0, 'scrollhills', 0)],
+    # the last world mixes the added families with everything else
+    (5, 10): [(2, 'ladder', 1.0), (5, 'risesteps', 0), (8, 'crumble', 0)],
+    (5, 12): [(2, 'rocker', 1.0), (5, 'risedeck', 0), (8, 'tiltbridge', 0), (99, 'boostjump', 1.0)],
+    (5, 14): [(3, 'pendulum', 1.0), (6, 'springshaft', 0), (9, 'plank', 0), (11, 'drawbridge', 0)],
 }
 
 def level(world, n):
