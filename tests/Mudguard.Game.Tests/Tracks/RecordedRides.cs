@@ -13,7 +13,7 @@ using Mudguard.Game.riding.scenes;
 public static class RecordedRides
 {
     /// <summary>Rides the tape from the first frame of the level scene; true once the finish is reached.</summary>
-    public static bool Replay(GameHarness g, RideTape tape)
+    public static bool Replay(GameHarness g, RideTape tape, Action? eachFrame = null)
     {
         var h = g.Headless;
         for (int i = 0; i < tape.Length + 50; i++)
@@ -21,6 +21,7 @@ public static class RecordedRides
             var c = tape[i];
             h.Do(s => RideKeys.Press(s, c));
             h.Step();
+            eachFrame?.Invoke();
             if (GameController.isLevelCompleted) break;
             if (RBike.obj is not { } bike || bike.HasCrashed) break;
         }
@@ -32,7 +33,10 @@ public static class RecordedRides
     /// Loads level <paramref name="level"/> of <paramref name="world"/> (its text replaced when one is given),
     /// replays its ride and fails, naming the level, unless it finishes with all three stars and no crash.
     /// </summary>
-    public static void AssertClean(int world, int level, string? text = null)
+    public static void AssertClean(int world, int level, string? text = null) => AssertClean(world, level, text, null);
+
+    /// <summary>As above, with a look at the scene after every frame of the ride.</summary>
+    public static void AssertClean(int world, int level, string? text, Action? eachFrame)
     {
         using var g = new GameHarness();
         var fails = 0;
@@ -45,7 +49,7 @@ public static class RecordedRides
         var name = BuiltInLevels.NameOf(world, level);
         var tape = BuiltInLevels.Ride(world, level);
         Assert.True(tape.Length > 0, $"{name} has no recorded ride");
-        var finished = Replay(g, tape);
+        var finished = Replay(g, tape, eachFrame);
         var bike = RBike.obj;
         Assert.True(finished, $"{name}: the recorded ride does not finish (stopped at x {bike?.Transform.Position.X:0.0}{(bike?.HasCrashed == true ? ", crashed" : "")})");
         Assert.False(bike!.HasCrashed, $"{name}: crashed");
