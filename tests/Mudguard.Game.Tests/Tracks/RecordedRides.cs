@@ -12,6 +12,15 @@ using Mudguard.Game.riding.scenes;
 /// <summary>Replays a level's recorded ride in the level scene, one set of controls a frame, as the keys would hold them.</summary>
 public static class RecordedRides
 {
+    /// <summary>Worlds from this one on replay in their own test process (LateTracks), so the rides run in two halves at once.</summary>
+    public const int FirstLateWorld = 4;
+
+    /// <summary>(world, level) of every built-in level of the worlds given.</summary>
+    public static IEnumerable<object[]> LevelsOf(int firstWorld, int lastWorld) =>
+        from w in Enumerable.Range(firstWorld, lastWorld - firstWorld + 1)
+        from n in Enumerable.Range(1, BuiltInLevels.World(w).Length)
+        select new object[] { w, n };
+
     /// <summary>Rides the tape from the first frame of the level scene; true once the finish is reached.</summary>
     public static bool Replay(GameHarness g, RideTape tape, Action? eachFrame = null)
     {
