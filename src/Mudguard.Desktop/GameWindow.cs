@@ -22,10 +22,14 @@ internal sealed class GameWindow : IDisposable
     readonly LogFile? log;
     readonly BenchRun? bench;
 
-    public GameWindow(LaunchOptions options, LogFile? log = null)
+    readonly string? pictureFolder;
+
+    /// <param name="pictureFolder">Where painted pictures are kept between runs (see <see cref="Mudguard.Engine.Pictures.PictureStore"/>), or null to paint them every run.</param>
+    public GameWindow(LaunchOptions options, LogFile? log = null, string? pictureFolder = null)
     {
         this.options = options;
         this.log = log;
+        this.pictureFolder = pictureFolder;
         if (options.Bench) bench = new BenchRun();
     }
 
@@ -79,7 +83,10 @@ internal sealed class GameWindow : IDisposable
         ShowBlankFrame();
         bench?.Mark("blank frame shown");
 
-        textures = new TextureCache(blendMipLevels: !Driver.Software);
+        // The store's entries are for this build of the code that paints them: the game and the engine.
+        var store = pictureFolder == null ? null
+            : new Mudguard.Engine.Pictures.PictureStore(pictureFolder, Mudguard.Engine.Pictures.PictureStore.BuildOf(typeof(Mudguard.Game.Boot).Assembly, typeof(Runtime).Assembly));
+        textures = new TextureCache(blendMipLevels: !Driver.Software, store);
         meshes = new MeshCache();
         fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
         TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
@@ -153,7 +160,7 @@ internal sealed class GameWindow : IDisposable
         if (bench != null)
         {
             Console.WriteLine($"bench GL renderer: {Driver.Renderer}{(Driver.Software ? " (software)" : "")}, multisampling {(Multisampled ? "on" : "off")}");
-            Console.WriteLine(bench.Report(textures.Held()));
+            Console.WriteLine(bench.Report(textures.Held(), textures.Made));
         }
         return 0;
     }

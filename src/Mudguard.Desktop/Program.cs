@@ -31,7 +31,7 @@ public static class Program
         }
 
         using var log = LogFile.Open(dataFolder, options.Verbose);
-        using var window = new GameWindow(options, log);
+        using var window = new GameWindow(options, log, Path.Combine(dataFolder, "pictures"));
         return window.Run(() => CreateSettingsStore(args));
     }
 

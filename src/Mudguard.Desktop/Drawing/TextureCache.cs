@@ -7,7 +7,8 @@ namespace Mudguard.Desktop.Drawing;
 /// <summary>
 /// Engine textures on the graphics card: uploaded on first use and again when their version
 /// changes; ones unused for a while are freed. A frozen picture with a recipe lets its pixels go
-/// after the upload (it paints them again if they are read).
+/// after the upload (it paints them again if they are read). A picture with a store key is read
+/// from the picture store when it is there, and kept in it when it had to be painted.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -15,14 +16,23 @@ internal sealed unsafe class TextureCache : IDisposable
 
     readonly Dictionary<E.Presentation.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     readonly TextureFilter smoothFilter;
+    readonly E.Pictures.PictureStore? store;
+    // Pixels read or painted ahead of their upload, as the card takes them.
+    readonly System.Collections.Concurrent.ConcurrentDictionary<E.Presentation.Texture, E.Pictures.PictureStore.Entry> ready = new(ReferenceEqualityComparer.Instance);
     int frame;
 
     /// <param name="blendMipLevels">Smooth pictures blend the two nearest mip levels (trilinear); a software
     /// rasteriser reads only the nearest one, half the texture reads for a look that hardly differs.</param>
-    public TextureCache(bool blendMipLevels = true)
+    /// <param name="store">Where painted pictures are kept between runs, or null to paint them every run.</param>
+    public TextureCache(bool blendMipLevels = true, E.Pictures.PictureStore? store = null)
     {
         smoothFilter = blendMipLevels ? TextureFilter.Trilinear : TextureFilter.Bilinear;
+        this.store = store;
     }
+
+    /// <summary>Pictures painted and pictures read from the store so far, for the bench.</summary>
+    public (int painted, int stored) Made => (painted, stored);
+    int painted, stored;
 
     public Texture2D White { get; } = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
@@ -30,6 +40,8 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         frame++;
         if (frame % 300 != 0) return;
+        // Pictures made ahead for meshes the cameras did not draw are made again if they ever are.
+        ready.Clear();
         foreach (var (k, e) in entries.ToArray())
             if (frame - e.LastUsed > 600) { Raylib.UnloadTexture(e.Gpu); entries.Remove(k); }
     }
@@ -41,7 +53,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Notes a picture this frame will draw, so <see cref="PaintAhead"/> can paint it beforehand.</summary>
     public void WillDraw(E.Presentation.Texture? t)
     {
-        if (t != null && !t.Painted && !entries.ContainsKey(t)) unpainted.Add(t);
+        if (t != null && !t.Painted && !entries.ContainsKey(t) && !ready.ContainsKey(t)) unpainted.Add(t);
     }
 
     /// <summary>
@@ -50,8 +62,29 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     public void PaintAhead()
     {
-        if (unpainted.Count > 1) Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Presentation.Texture>(), t => _ = t.Pixels);
+        if (unpainted.Count > 1 || (unpainted.Count == 1 && store != null))
+            Parallel.ForEach(unpainted.Distinct(ReferenceEqualityComparer.Instance).Cast<E.Presentation.Texture>(), t => ready.TryAdd(t, Prepare(t)));
         unpainted.Clear();
+    }
+
+    /// <summary>A picture's bytes for the card: from the store when it holds them, else painted (and kept there).</summary>
+    E.Pictures.PictureStore.Entry Prepare(E.Presentation.Texture t)
+    {
+        // A frozen picture cannot have been painted over, so what its key holds is what its recipe paints.
+        if (store != null && t.StoreKey is { } key && t.Frozen)
+        {
+            if (store.Load(key, t.Width, t.Height) is { } kept) { Interlocked.Increment(ref stored); return kept; }
+            var entry = Painted(t);
+            store.Save(key, t.Width, t.Height, entry);
+            return entry;
+        }
+        return Painted(t);
+    }
+
+    E.Pictures.PictureStore.Entry Painted(E.Presentation.Texture t)
+    {
+        if (!t.Painted) Interlocked.Increment(ref painted);
+        return new(ToBytes(t), t.Smooth, t.Repeat);
     }
 
     /// <summary>Pictures on the card and their bytes (mip levels counted), for the bench.</summary>
@@ -77,6 +110,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var fresh = e.Version == int.MinValue;
         e.Version = t.Version;
+        bool smooth, repeat;
         if (t.Encoded is { Length: > 0 } bytes)
         {
             if (!fresh) Raylib.UnloadTexture(e.Gpu);
@@ -85,10 +119,14 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             e.Gpu = Raylib.LoadTextureFromImage(img);
             Raylib.UnloadImage(img);
+            (smooth, repeat) = (t.Smooth, t.Repeat);
         }
         else
         {
-            var rgba = ToBytes(t);
+            // A picture read from the store knows its sampling without being painted.
+            if (!ready.TryRemove(t, out var picture) || !fresh) picture = fresh ? Prepare(t) : Painted(t);
+            (smooth, repeat) = (picture.Smooth, picture.Repeat);
+            var rgba = picture.Rgba;
             fixed (byte* p = rgba)
             {
                 if (!fresh && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height && e.Gpu.Id != White.Id)
@@ -104,13 +142,13 @@ internal sealed unsafe class TextureCache : IDisposable
         e.ScaleX = t.Width > 0 ? (float)e.Gpu.Width / t.Width : 1;
         e.ScaleY = t.Height > 0 ? (float)e.Gpu.Height / t.Height : 1;
         var gpu = e.Gpu;
-        if (t.Smooth)
+        if (smooth)
         {
             Raylib.GenTextureMipmaps(ref gpu);
             Raylib.SetTextureFilter(gpu, smoothFilter);
         }
         else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
-        Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Raylib.SetTextureWrap(gpu, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         e.Gpu = gpu;
         // A shared picture painted by a recipe needs no copy in memory once it is on the card.
         t.ReleasePixels();
