@@ -110,16 +110,18 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var fresh = e.Version == int.MinValue;
         e.Version = t.Version;
-        bool smooth, repeat;
+        bool smooth, repeat, uploaded = true;
         if (t.Encoded is { Length: > 0 } bytes)
         {
             if (!fresh) Raylib.UnloadTexture(e.Gpu);
             var img = Raylib.LoadImageFromMemory(IsJpeg(bytes) ? ".jpg" : ".png", bytes);
             if (img.Width <= 0) { E.Core.Log.Error($"texture {t.Name}: picture bytes could not be read"); e.Gpu = White; return; }
             Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-            e.Gpu = Raylib.LoadTextureFromImage(img);
-            Raylib.UnloadImage(img);
             (smooth, repeat) = (t.Smooth, t.Repeat);
+            var decoded = new byte[img.Width * img.Height * 4];
+            new ReadOnlySpan<byte>(img.Data, decoded.Length).CopyTo(decoded);
+            e.Gpu = Load(decoded, img.Width, img.Height, smooth);
+            Raylib.UnloadImage(img);
         }
         else
         {
@@ -130,12 +132,16 @@ internal sealed unsafe class TextureCache : IDisposable
             fixed (byte* p = rgba)
             {
                 if (!fresh && e.Gpu.Width == t.Width && e.Gpu.Height == t.Height && e.Gpu.Id != White.Id)
+                {
+                    // New pixels into the picture on the card; its smaller levels are made again from them.
                     Raylib.UpdateTexture(e.Gpu, p);
+                    uploaded = false;
+                }
                 else
                 {
                     if (!fresh && e.Gpu.Id != White.Id) Raylib.UnloadTexture(e.Gpu);
-                    var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                    e.Gpu = Raylib.LoadTextureFromImage(img);
+                    e.Gpu = Load(rgba, t.Width, t.Height, smooth);
+                    uploaded = true;
                 }
             }
         }
@@ -144,7 +150,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var gpu = e.Gpu;
         if (smooth)
         {
-            Raylib.GenTextureMipmaps(ref gpu);
+            if (!uploaded) Raylib.GenTextureMipmaps(ref gpu);
             Raylib.SetTextureFilter(gpu, smoothFilter);
         }
         else Raylib.SetTextureFilter(gpu, TextureFilter.Point);
@@ -152,6 +158,14 @@ internal sealed unsafe class TextureCache : IDisposable
         e.Gpu = gpu;
         // A shared picture painted by a recipe needs no copy in memory once it is on the card.
         t.ReleasePixels();
+    }
+
+    /// <summary>A new picture on the card, with its smaller levels when it is sampled smoothly.</summary>
+    static Texture2D Load(byte[] rgba, int width, int height, bool smooth)
+    {
+        var (data, levels) = smooth ? MipChain.Build(rgba, width, height) : (rgba, 1);
+        fixed (byte* p = data)
+            return Raylib.LoadTextureFromImage(new Image { Data = p, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     static bool IsJpeg(byte[] b) => b.Length > 2 && b[0] == 0xFF && b[1] == 0xD8;
