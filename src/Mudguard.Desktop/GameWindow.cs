@@ -22,14 +22,14 @@ internal sealed class GameWindow : IDisposable
     readonly LogFile? log;
     readonly BenchRun? bench;
 
-    readonly string? pictureFolder;
+    readonly Mudguard.Engine.Store.MadeStore? made;
 
-    /// <param name="pictureFolder">Where painted pictures are kept between runs (see <see cref="Mudguard.Engine.Pictures.PictureStore"/>), or null to paint them every run.</param>
-    public GameWindow(LaunchOptions options, LogFile? log = null, string? pictureFolder = null)
+    /// <param name="made">Where painted pictures are kept between runs, or null to paint them every run.</param>
+    public GameWindow(LaunchOptions options, LogFile? log = null, Mudguard.Engine.Store.MadeStore? made = null)
     {
         this.options = options;
         this.log = log;
-        this.pictureFolder = pictureFolder;
+        this.made = made;
         if (options.Bench) bench = new BenchRun();
     }
 
@@ -83,10 +83,7 @@ internal sealed class GameWindow : IDisposable
         ShowBlankFrame();
         bench?.Mark("blank frame shown");
 
-        // The store's entries are for this build of the code that paints them: the game and the engine.
-        var store = pictureFolder == null ? null
-            : new Mudguard.Engine.Pictures.PictureStore(pictureFolder, Mudguard.Engine.Pictures.PictureStore.BuildOf(typeof(Mudguard.Game.Boot).Assembly, typeof(Runtime).Assembly));
-        textures = new TextureCache(blendMipLevels: !Driver.Software, store);
+        textures = new TextureCache(blendMipLevels: !Driver.Software, made);
         meshes = new MeshCache();
         fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
         TextMetrics.Measure = (s, size) => fonts.Measure(s, size);

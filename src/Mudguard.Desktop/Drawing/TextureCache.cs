@@ -16,15 +16,15 @@ internal sealed unsafe class TextureCache : IDisposable
 
     readonly Dictionary<E.Presentation.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     readonly TextureFilter smoothFilter;
-    readonly E.Pictures.PictureStore? store;
+    readonly E.Store.MadeStore? store;
     // Pixels read or painted ahead of their upload, as the card takes them.
-    readonly System.Collections.Concurrent.ConcurrentDictionary<E.Presentation.Texture, E.Pictures.PictureStore.Entry> ready = new(ReferenceEqualityComparer.Instance);
+    readonly System.Collections.Concurrent.ConcurrentDictionary<E.Presentation.Texture, E.Store.MadeStore.Picture> ready = new(ReferenceEqualityComparer.Instance);
     int frame;
 
     /// <param name="blendMipLevels">Smooth pictures blend the two nearest mip levels (trilinear); a software
     /// rasteriser reads only the nearest one, half the texture reads for a look that hardly differs.</param>
     /// <param name="store">Where painted pictures are kept between runs, or null to paint them every run.</param>
-    public TextureCache(bool blendMipLevels = true, E.Pictures.PictureStore? store = null)
+    public TextureCache(bool blendMipLevels = true, E.Store.MadeStore? store = null)
     {
         smoothFilter = blendMipLevels ? TextureFilter.Trilinear : TextureFilter.Bilinear;
         this.store = store;
@@ -68,20 +68,20 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>A picture's bytes for the card: from the store when it holds them, else painted (and kept there).</summary>
-    E.Pictures.PictureStore.Entry Prepare(E.Presentation.Texture t)
+    E.Store.MadeStore.Picture Prepare(E.Presentation.Texture t)
     {
         // A frozen picture cannot have been painted over, so what its key holds is what its recipe paints.
         if (store != null && t.StoreKey is { } key && t.Frozen)
         {
-            if (store.Load(key, t.Width, t.Height) is { } kept) { Interlocked.Increment(ref stored); return kept; }
+            if (store.LoadPicture(key, t.Width, t.Height) is { } kept) { Interlocked.Increment(ref stored); return kept; }
             var entry = Painted(t);
-            store.Save(key, t.Width, t.Height, entry);
+            store.SavePicture(key, t.Width, t.Height, entry);
             return entry;
         }
         return Painted(t);
     }
 
-    E.Pictures.PictureStore.Entry Painted(E.Presentation.Texture t)
+    E.Store.MadeStore.Picture Painted(E.Presentation.Texture t)
     {
         if (!t.Painted) Interlocked.Increment(ref painted);
         return new(ToBytes(t), t.Smooth, t.Repeat);
