@@ -127,6 +127,7 @@ internal sealed class GameWindow : IDisposable
 
             textures.BeginFrame();
             meshes.BeginFrame();
+            fonts.BeginFrame();
             scene.NotePictures();
             foreach (var item in rt.Service<ScreenLayer>().List.Items)
                 if (item is DrawList2D.Quad q) textures.WillDraw(q.Texture);
