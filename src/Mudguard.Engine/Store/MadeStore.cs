@@ -31,6 +31,7 @@ public sealed class MadeStore
     readonly long maxBytes;
     readonly object sizeLock = new();
     long? held;
+    int warned;
 
     /// <param name="folder">The folder of entries (made when the first one is saved).</param>
     /// <param name="build">What the making code is: see <see cref="BuildOf"/>.</param>
@@ -151,7 +152,8 @@ public sealed class MadeStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Core.Log.Warn($"made store: {what.Replace('\n', ' ')} not kept ({e.Message})");
+            // Once: a folder that cannot be written to would say so for every entry.
+            if (Interlocked.Exchange(ref warned, 1) == 0) Core.Log.Warn($"made store: {what.Replace('\n', ' ')} not kept ({e.Message}); what is made is made again next time");
             Forget(temp);
         }
     }
