@@ -30,7 +30,7 @@ STANDINS = {'ladder': 'lift', 'rocker': 'gear'}
 ADDED = {
     (2, 3): [(2, 'rocker', 0.3)], (2, 5): [(3, 'ladder', 0.3)], (2, 7): [(2, 'plank', 0)],
     (2, 12): [(2, 'ladder', 0.8), (6, 'plank', 0), (9, 'rocker', 0.8)],
-    (3, 3): [(99, 'boostjump', 0.2)], (3, 5): [(3, 'drawbridge', 0)], (3, 6): [(3, 'pendulum', 0.3)],
+    (3, 3): [(99, 'boostjump', 0.2)], (3, 5): [(3, 'drawbridge', 0), (5, 'lowroof', 0.5)], (3, 6): [(3, 'pendulum', 0.3)],
     (3, 13): [(5, 'pendulum', 0.8), (7, 'drawbridge', 0), (99, 'boostjump', 0.6)],
     (4, 2): [(3, 'crumble', 0)], (4, 3): [(3, 'risedeck', 0)], (4, 4): [(3, 'risesteps', 0)],
     (4, 5): [(3, 'springshaft', 0)], (4, 6): [(3, 'tiltbridge', 0)],
@@ -40,6 +40,9 @@ ADDED = {
     (5, 10): [(2, 'ladder', 1.0), (5, 'risesteps', 0), (8, 'crumble', 0)],
     (5, 12): [(2, 'rocker', 1.0), (5, 'risedeck', 0), (8, 'tiltbridge', 0), (99, 'boostjump', 1.0)],
     (5, 14): [(3, 'pendulum', 1.0), (6, 'springshaft', 0), (9, 'plank', 0), (11, 'drawbridge', 0)],
+    # levels a held throttle still finished: a kicker under hanging crates that only a braked rider passes
+    (3, 2): [(5, 'lowroof', 0.4)], (3, 9): [(6, 'lowroof', 0.7)],
+    (5, 4): [(6, 'lowroof', 0.7)], (5, 9): [(7, 'lowroof', 0.9)], (5, 13): [(8, 'lowroof', 1.0)],
 }
 
 def level(world, n):
