@@ -2,7 +2,7 @@ namespace Mudguard.Game.Tests.LateTracks;
 
 using Mudguard.Game.Tests.Tracks;
 
-/// <summary>Worlds 4 and 5's recorded rides replay to a three-star finish without a crash (the other worlds: RecordedRideTests).</summary>
+/// <summary>Worlds 4 and 5's recorded rides replay to a three-star finish without a crash and a held throttle finishes none of their levels (the other worlds: RecordedRideTests).</summary>
 [Collection("Runtime")]
 public class LateWorldRideTests
 {
@@ -11,4 +11,8 @@ public class LateWorldRideTests
     [Theory]
     [MemberData(nameof(Levels))]
     public void TheRecordedRideFinishesWithThreeStarsAndNoCrash(int world, int level) => RecordedRides.AssertClean(world, level);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void AHeldThrottleDoesNotFinish(int world, int level) => RecordedRides.AssertHeldThrottleDoesNotFinish(world, level);
 }

@@ -15,6 +15,12 @@ public class RecordedRideTests
     [MemberData(nameof(Levels))]
     public void TheRecordedRideFinishesWithThreeStarsAndNoCrash(int world, int level) => RecordedRides.AssertClean(world, level);
 
+    public static IEnumerable<object[]> SkillLevels() => RecordedRides.SkillLevelsOf(1, RecordedRides.FirstLateWorld - 1);
+
+    [Theory]
+    [MemberData(nameof(SkillLevels))]
+    public void PastWorldOneAHeldThrottleDoesNotFinish(int world, int level) => RecordedRides.AssertHeldThrottleDoesNotFinish(world, level);
+
     [Fact]
     public void EveryWorldHasFifteenLevelsEachWithARide()
     {

@@ -38,6 +38,30 @@ public static class RecordedRides
         return GameController.isLevelCompleted;
     }
 
+    /// <summary>(world, level) of every built-in level past world 1, where trials skill is asked for throughout.</summary>
+    public static IEnumerable<object[]> SkillLevelsOf(int firstWorld, int lastWorld) =>
+        LevelsOf(Math.Max(2, firstWorld), lastWorld);
+
+    /// <summary>Holds the throttle from the level scene's first frame for two minutes of physics steps; fails, naming the level, if that finishes it.</summary>
+    public static void AssertHeldThrottleDoesNotFinish(int world, int level)
+    {
+        using var g = Load(world, level, null, null);
+        var held = new RideTape(Enumerable.Repeat((byte)RideTape.Throttle, 6000).ToArray());
+        Assert.False(Replay(g, held), $"{BuiltInLevels.NameOf(world, level)} finished at held throttle");
+    }
+
+    static GameHarness Load(int world, int level, string? text, Action? before)
+    {
+        var g = new GameHarness();
+        before?.Invoke();
+        if (text != null)
+            g.Runtime.Templates.Register(BuiltInLevels.PathOf(world, level), () => LevelBuilder.Build(LevelLayout.Parse("Level" + level, text), world));
+        SelectWorld_ZT.selectedWorld = world;
+        g.Settings.SetInt(GameController.SelectedLevelKey, level);
+        g.Load(InGameNewScene.SceneName);
+        return g;
+    }
+
     /// <summary>
     /// Loads level <paramref name="level"/> of <paramref name="world"/> (its text replaced when one is given),
     /// replays its ride and fails, naming the level, unless it finishes with all three stars and no crash.
@@ -47,14 +71,8 @@ public static class RecordedRides
     /// <summary>As above, with a look at the scene after every frame of the ride.</summary>
     public static void AssertClean(int world, int level, string? text, Action? eachFrame)
     {
-        using var g = new GameHarness();
         var fails = 0;
-        GameController.levelFailEvent += () => fails++;
-        if (text != null)
-            g.Runtime.Templates.Register(BuiltInLevels.PathOf(world, level), () => LevelBuilder.Build(LevelLayout.Parse("Level" + level, text), world));
-        SelectWorld_ZT.selectedWorld = world;
-        g.Settings.SetInt(GameController.SelectedLevelKey, level);
-        g.Load(InGameNewScene.SceneName);
+        using var g = Load(world, level, text, () => GameController.levelFailEvent += () => fails++);
         var name = BuiltInLevels.NameOf(world, level);
         var tape = BuiltInLevels.Ride(world, level);
         Assert.True(tape.Length > 0, $"{name} has no recorded ride");
