@@ -99,14 +99,28 @@ public abstract class LevelPanelsRig : IDisposable
 
     protected bool Shown(Component panel) => panel.Owner.ActiveInHierarchy;
 
-    /// <summary>Full throttle until the ride ends at the finish or in a crash, then the finger comes off.</summary>
-    protected void RideOut(float maxSeconds = 20f)
+    /// <summary>Full throttle until the bike is past <paramref name="x"/>, then the finger comes off.</summary>
+    protected void RideTo(float x)
+    {
+        HoldThrottle(true);
+        Assert.True(game.StepUntil(() => Bike.Transform.Position.X >= x, 10f), $"the bike did not reach {x}");
+        HoldThrottle(false);
+        game.Step();
+    }
+
+    void HoldThrottle(bool on)
     {
         var pads = SceneObject.FindFirst<ControlPads>() ?? throw new InvalidOperationException("no controls");
         var at = pads.PixelOf("ForwardInput") ?? throw new InvalidOperationException("the throttle is not on screen");
-        game.Headless.Do(s => s.SetFinger(1, at));
+        game.Headless.Do(s => s.SetFinger(1, on ? at : null));
+    }
+
+    /// <summary>Full throttle until the ride ends at the finish or in a crash, then the finger comes off.</summary>
+    protected void RideOut(float maxSeconds = 20f)
+    {
+        HoldThrottle(true);
         Assert.True(game.StepUntil(() => GameController.isLevelCompleted || (RBike.obj.Exists() && RBike.obj!.holded > 0), maxSeconds), "the ride did not end");
-        game.Headless.Do(s => s.SetFinger(1, null));
+        HoldThrottle(false);
     }
 
     /// <summary>Rides to the finish and waits for the complete panel.</summary>
