@@ -110,9 +110,14 @@ public abstract class LevelPanelsRig : IDisposable
 
     void HoldThrottle(bool on)
     {
+        if (!on)
+        {
+            game.Headless.Do(s => s.SetFinger(1, null));
+            return;
+        }
         var pads = SceneObject.FindFirst<ControlPads>() ?? throw new InvalidOperationException("no controls");
         var at = pads.PixelOf("ForwardInput") ?? throw new InvalidOperationException("the throttle is not on screen");
-        game.Headless.Do(s => s.SetFinger(1, on ? at : null));
+        game.Headless.Do(s => s.SetFinger(1, at));
     }
 
     /// <summary>Full throttle until the ride ends at the finish or in a crash, then the finger comes off.</summary>
