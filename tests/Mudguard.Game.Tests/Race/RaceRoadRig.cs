@@ -1,0 +1,85 @@
+using Mudguard.Engine;
+using Mudguard.Engine.UI;
+using Mudguard.Engine.Testing;
+
+namespace Mudguard.Game.Tests.Race;
+
+using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
+using Mudguard.Game.menus.race;
+using Mudguard.Game.riding.levels;
+using Mudguard.Game.services;
+using Mudguard.Game.Tests.Home;
+
+/// <summary>
+/// The race road of a fresh game: the home scene "MainMenu" with the stored coins, its RACE page, a
+/// world's race, the matchmaking and the race in "InGameNew"; taps where a player would tap.
+/// </summary>
+public abstract class RaceRoadRig : IDisposable
+{
+    /// <summary>A short race track: the finish a few seconds of full throttle from the start.</summary>
+    public const string ShortTrack = """
+        ground -30 200 0
+        finish 25 0
+        """;
+
+    protected readonly HomeRig home;
+    protected GameHarness game => home.Game;
+
+    /// <param name="track">When given, every race track of every world is this layout, so a race ends soon.</param>
+    protected RaceRoadRig(int coins = StoreManager.StartCoins, Action<ISettingsStore>? stored = null, string? track = null)
+    {
+        home = new HomeRig(stored: s =>
+        {
+            s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+            stored?.Invoke(s);
+        }, before: () =>
+        {
+            if (track == null) return;
+            for (int world = 1; world <= 5; world++)
+                foreach (var path in BuiltInLevels.PathsOf(world))
+                {
+                    var w = world;
+                    Runtime.Current.Templates.Register(path, () => LevelBuilder.Build(LevelLayout.Parse(path, track), w));
+                }
+        });
+        // The home's opening: its pages take taps once the camera has come in.
+        game.StepSeconds(3.1f);
+    }
+
+    public void Dispose() => home.Dispose();
+
+    protected SceneObject Find(string path)
+    {
+        var parts = path.Split('/');
+        var o = game.Runtime.AllObjects.First(x => x.Name == parts[0] && !x.IsDestroyed);
+        foreach (var p in parts.Skip(1)) o = o.Transform.FindDeep(p)!.Owner;
+        return o;
+    }
+
+    protected void Tap(string path)
+    {
+        var o = Find(path);
+        Assert.True(UiTestDriver.IsTappable(o), path + " cannot be tapped");
+        game.Headless.TapUi(o);
+        game.Step();
+    }
+
+    protected bool Shown(string path) => Find(path).ActiveInHierarchy;
+    protected string TextOf(string path) => Find(path).Get<Text>()!.Content;
+    protected static int Coins => Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1);
+
+    protected SelectMultiPlayerWorld Worlds => Find("SelectMultiPlayerWorld").Get<SelectMultiPlayerWorld>()!;
+    protected ConnectingPlayers Matchmaking => Find("ConnectingPlayers").Get<ConnectingPlayers>()!;
+    protected MultiPlayerFinish Result => MultiPlayerFinish.Instance!;
+
+    /// <summary>The home's RACE button, to the race world page.</summary>
+    protected void OpenRaceWorlds()
+    {
+        home.TapUi("RaceButton");
+        game.StepSeconds(1.5f);
+        Assert.True(Shown("SelectMultiPlayerWorld"));
+    }
+
+    protected void Enter(int world) => Tap($"SelectMultiPlayerWorld/World{world}/RaceButton");
+}
