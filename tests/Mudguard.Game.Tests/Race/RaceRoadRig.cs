@@ -5,9 +5,13 @@ using Mudguard.Engine.Testing;
 namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Game.menus.race;
+using Mudguard.Game.menus;
+using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
 using Mudguard.Game.Tests.Home;
 
@@ -23,13 +27,20 @@ public abstract class RaceRoadRig : IDisposable
         finish 25 0
         """;
 
-    protected readonly HomeRig home;
+    HomeRig? started;
+    protected HomeRig home => started ?? throw new InvalidOperationException("the game has not started");
     protected GameHarness game => home.Game;
 
+    /// <summary>A test that starts the game itself, with <see cref="Start"/>.</summary>
+    protected RaceRoadRig() { }
+
+    protected RaceRoadRig(int coins) => Start(coins);
+
+    /// <summary>The game starts on the home scene with <paramref name="coins"/> stored.</summary>
     /// <param name="track">When given, every race track of every world is this layout, so a race ends soon.</param>
-    protected RaceRoadRig(int coins = StoreManager.StartCoins, Action<ISettingsStore>? stored = null, string? track = null)
+    protected void Start(int coins = StoreManager.StartCoins, Action<ISettingsStore>? stored = null, string? track = null)
     {
-        home = new HomeRig(stored: s =>
+        started = new HomeRig(stored: s =>
         {
             s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
             stored?.Invoke(s);
@@ -47,7 +58,7 @@ public abstract class RaceRoadRig : IDisposable
         game.StepSeconds(3.1f);
     }
 
-    public void Dispose() => home.Dispose();
+    public void Dispose() => started?.Dispose();
 
     protected SceneObject Find(string path)
     {
@@ -82,4 +93,26 @@ public abstract class RaceRoadRig : IDisposable
     }
 
     protected void Enter(int world) => Tap($"SelectMultiPlayerWorld/World{world}/RaceButton");
+
+    /// <summary>From the race world page into the race of <paramref name="world"/>, until the count has released the bike.</summary>
+    protected void RaceIn(int world)
+    {
+        OpenRaceWorlds();
+        Enter(world);
+        Assert.True(game.StepUntil(() => game.Scene == InGameNewScene.SceneName, 20));
+        game.Step();
+        Assert.True(game.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+    }
+
+    /// <summary>The up key held until the race is over.</summary>
+    protected void RideOutTheRace(float maxSeconds = 30)
+    {
+        game.Headless.HoldKey(Key.Up);
+        Assert.True(game.StepUntil(() => GameController.isLevelCompleted, maxSeconds), "the race did not end");
+        game.Headless.ReleaseKey(Key.Up);
+    }
+
+    /// <summary>The player stands at the start until the opponent has won.</summary>
+    protected void WaitOutTheRace(float maxSeconds = 60) =>
+        Assert.True(game.StepUntil(() => GameController.isLevelCompleted, maxSeconds), "the opponent did not finish");
 }
