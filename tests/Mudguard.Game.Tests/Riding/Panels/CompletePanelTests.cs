@@ -19,9 +19,9 @@ public class CompletePanelTests : LevelPanelsRig
     static int ShownCount(IEnumerable<SceneObject?> objects) => objects.Count(o => o!.ActiveSelf);
 
     /// <summary>Stored level <paramref name="level"/> of world 1 ridden to the finish past two stars; the panel opens.</summary>
-    void Complete(int level, Action<ISettingsStore>? stored = null, Action? fromHome = null)
+    void Complete(int level, Action<ISettingsStore>? stored = null)
     {
-        Enter(level, ToTheFinish, stored, fromHome);
+        Enter(level, ToTheFinish, stored);
         RideToTheFinish();
     }
 
@@ -107,8 +107,12 @@ public class CompletePanelTests : LevelPanelsRig
     [Fact]
     public void ADailyChallengePaysTwiceOverAndClearsItsFlags()
     {
+        EnterDailyChallenge(ToTheFinish);
+        // Starting the challenge has begun the wait for the next one already.
+        Assert.True(DailyChallangePage_ZT.isDailyChalLevelPlaying);
+        Assert.False(DailyChallengeTimer.DailyChallangeActive);
         var coins = Coins;
-        Complete(6, fromHome: () => (DailyChallangePage_ZT.isDailyChalLevelPlaying, DailyChallengeTimer.DailyChallangeActive) = (true, true));
+        RideToTheFinish();
         Assert.Equal(coins + 2000, Coins);
         Assert.False(DailyChallangePage_ZT.isDailyChalLevelPlaying);
         Assert.False(DailyChallengeTimer.DailyChallangeActive);

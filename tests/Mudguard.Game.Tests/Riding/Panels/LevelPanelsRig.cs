@@ -9,6 +9,7 @@ using Mudguard.Engine.Config;
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
 using Mudguard.Engine.Web;
+using Mudguard.Game.menus;
 using Mudguard.Game.menus.scenes;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.controls;
@@ -72,17 +73,44 @@ public abstract class LevelPanelsRig : IDisposable
     /// From the home scene into the level scene on stored level <paramref name="level"/>, whose track
     /// is <paramref name="layout"/>; <paramref name="stored"/> writes the player's stored keys first.
     /// </summary>
-    protected void Enter(int level, string layout, Action<ISettingsStore>? stored = null, Action? fromHome = null)
+    protected void Enter(int level, string layout, Action<ISettingsStore>? stored = null)
     {
         game.Settings.SetInt(GameController.SelectedLevelKey, level);
         stored?.Invoke(game.Settings);
         game.Runtime.Templates.Register(BuiltInLevels.PathOf(level), () => LevelBuilder.Build(LevelLayout.Parse("Level" + level, layout)));
         game.Load(MainMenuScene.SceneName);
         game.Step();
-        fromHome?.Invoke();
         game.Load(InGameNewScene.SceneName);
         game.Step();
         game.Runtime.Scenes.Loaded += loads.Add;
+    }
+
+    /// <summary>
+    /// From the home scene's CHALLENGE page into the level it draws, every level of world 1 being
+    /// <paramref name="layout"/>; returns the drawn level.
+    /// </summary>
+    protected int EnterDailyChallenge(string layout)
+    {
+        foreach (var path in BuiltInLevels.PathsOf(1))
+            game.Runtime.Templates.Register(path, () => LevelBuilder.Build(LevelLayout.Parse(path, layout)));
+        game.Load(MainMenuScene.SceneName);
+        game.Step();
+        game.StepSeconds(3.1f);
+        TapOn(game.Require("ChallengeButton"));
+        game.StepSeconds(0.5f);
+        var page = SceneObject.FindFirst<DailyChallangePage_ZT>()!;
+        TapOn(page.Transform.Find("Card/YesPop/PlayButton")!.Owner);
+        // Where the garage comes between, its Ride goes on to the level.
+        game.StepUntil(() => game.Scene == InGameNewScene.SceneName || game.Object("RideButton") is { ActiveInHierarchy: true }, 10);
+        if (game.Scene != InGameNewScene.SceneName)
+        {
+            game.StepSeconds(1f);
+            TapOn(game.Require("RideButton"));
+        }
+        Assert.True(game.StepUntil(() => game.Scene == InGameNewScene.SceneName, 10));
+        game.Step();
+        game.Runtime.Scenes.Loaded += loads.Add;
+        return page.dailyChalLevel;
     }
 
     public virtual void Dispose()
