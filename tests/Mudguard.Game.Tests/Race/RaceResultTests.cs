@@ -7,6 +7,7 @@ namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
+using Mudguard.Game.riding.panels;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.race;
@@ -121,14 +122,18 @@ public class RaceResultTests : RaceRoadRig
     }
 
     [Fact]
-    public void TheLevelRunOpensThePanelAtTheFinishOfARaceInTheLevelScene()
+    public void TheLevelRunOpensOnlyTheRaceResultAsAWinAtTheFinishOfARaceInTheLevelScene()
     {
         Race(3);
         Assert.NotNull(SceneObject.FindFirst<LevelsManager>()!.PlacedLevel);
         RideOutTheRace();
         game.Step(2);
         Assert.True(MultiPlayerFinish.Instance!.panel!.ActiveInHierarchy);
+        Assert.True(Result.IsWinner);
+        // No level reward beside the prize: no score money, no unlock coins, no complete panel.
+        game.StepSeconds(2f);
         Assert.Equal(5000, Coins);
         Assert.Equal(0, Settings.GetInt(GameController.TotalMoneyKey, 0));
+        Assert.False(SceneObject.FindFirst<LevelPanels>()!.Complete!.Owner.ActiveSelf);
     }
 }

@@ -10,7 +10,11 @@ using Mudguard.Game.riding;
 using Mudguard.Game.riding.panels;
 using Mudguard.Game.services;
 
-/// <summary>What a finish and a fail turn into: score, money, coins, unlocking, stars, panels.</summary>
+/// <summary>
+/// What a finish and a fail turn into, for states no ride of the level scene reaches (a stored level
+/// other than the one in focus, a level beyond the score tables) and the daily challenge's reward,
+/// on the run's parts. The level scene ridden: <see cref="LevelOutcomeRideTests"/>.
+/// </summary>
 [Collection("Runtime")]
 public class LevelOutcomeTests
 {
@@ -46,9 +50,6 @@ public class LevelOutcomeTests
     public static TheoryData<string, int, int, int, int, bool, int, int, int, string> Completions => new()
     {
         // case, stored level, level page, unlocked, world, daily | score, coins, unlocked after, reward text
-        { "first completion of level 3", 3, 3, 3, 1, false, 1000, 2000, 4, "2000" },
-        { "replay of an earlier level", 3, 3, 5, 1, false, 1000, 0, 5, "0" },
-        { "the last level opens nothing", 15, 15, 15, 1, false, 3800, 0, 15, "0" },
         { "a daily challenge pays here nothing", 7, 7, 7, 1, true, 1800, 0, 7, "1000" },
         { "the score follows the stored key, the unlock the page", 4, 2, 2, 1, false, 1200, 2000, 3, "2000" },
     };
@@ -82,66 +83,6 @@ public class LevelOutcomeTests
         Assert.Equal(3, run.S.GetInt(PlayerPrefManager.levels_Wb_Unlocked, 0));
         Assert.Equal(9, run.S.GetInt(PlayerPrefManager.levelsUnlocked, 0));
         Assert.Equal(2000, run.Coins);
-    }
-
-    [Fact]
-    public void TheSecondFinishAndALaterFailDoNothingAndThePanelOpensOnceAfterOneAndAHalfSeconds()
-    {
-        using var run = new Run(1, 1, 1);
-        var fails = 0;
-        GameController.levelFailEvent += () => fails++;
-        var t0 = GameTime.Time;
-        run.Finish();
-        run.Finish();
-        GameController.NotifyLevelFail();
-        run.G.StepSeconds(3);
-        Assert.Equal(0, fails);
-        Assert.Equal(400, run.S.GetInt(GameController.TotalMoneyKey, 0));
-        Assert.Equal(2000, run.Coins);
-        var opened = Assert.Single(run.G.Require<PanelSpy>("CompletePanel").Opened);
-        Assert.InRange(opened - t0, 1.45f, 1.6f);
-        // The summary count-ups end on the level score, a figure from 50 to 499 and the stored total.
-        var summary = GameController.Instance!.summaryTxts.Select(t => int.Parse(t!.Content)).ToArray();
-        Assert.Equal(400, summary[0]);
-        Assert.InRange(summary[1], 50, 499);
-        Assert.Equal(400, summary[2]);
-    }
-
-    [Fact]
-    public void InRaceModeAFinishOpensOnlyTheRaceResultAsAWin()
-    {
-        using var run = new Run(3, 3, 3, more: () => Menu_Zentar.IsMultiPlayer = true);
-        var race = new SceneObject("RaceResult").Add<RaceSpy>();
-        GameController.Instance!.multiPlayerFinishRef = race.Owner;
-        run.Finish();
-        run.G.StepSeconds(2);
-        Assert.Equal(new[] { true }, race.Outcomes);
-        Assert.Equal(0, run.S.GetInt(GameController.TotalMoneyKey, 0));
-        Assert.Equal(0, run.Coins);
-        Assert.Empty(run.G.Require<PanelSpy>("CompletePanel").Opened);
-    }
-
-    sealed class RaceSpy : Component
-    {
-        public readonly List<bool> Outcomes = new();
-        public void Open(bool isWin) => Outcomes.Add(isWin);
-    }
-
-    [Fact]
-    public void FailsInARowLowerTheLevelScoreToHalfItsReferenceAndTheStarsToOne()
-    {
-        using var run = new Run(2, 2, 2);
-        var scores = new List<int>();
-        var stars = new List<int>();
-        for (int i = 0; i < 4; i++)
-        {
-            GameController.NotifyLevelFail();
-            scores.Add(GameController.levelscores[2]);
-            stars.Add(LevelComplte_Zentar.StarCount);
-        }
-        Assert.Equal(new[] { 500, 400, 400, 400 }, scores);
-        Assert.Equal(new[] { 2, 1, 1, 1 }, stars);
-        Assert.Equal(4, GameController.totalFails);
     }
 
     [Fact]
