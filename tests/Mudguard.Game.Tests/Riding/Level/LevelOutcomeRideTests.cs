@@ -109,4 +109,30 @@ public class LevelOutcomeRideTests : LevelPanelsRig
         Assert.Equal(new[] { 2, 1, 1, 1 }, stars);
         Assert.Equal(4, GameController.totalFails);
     }
+
+    [Fact]
+    public void ADailyChallengeCompletedPaysItsRewardButOpensNoLevelThoughItIsTheHighest()
+    {
+        // The challenge's draw, seeded: the level it will draw is the highest open one.
+        Dice.Seed(11);
+        var drawn = DailyChallangePage_ZT.DrawLevel(CreateLevelButtons_ZT.totalLevelsInGameW1);
+        Dice.Seed(11);
+        var level = EnterDailyChallenge(Finish, s =>
+        {
+            s.SetInt(PlayerPrefManager.levelsUnlocked, drawn);
+            s.SetInt(PlayerPrefManager.totalScore, 100);
+            s.SetInt(GameController.TotalMoneyKey, 50);
+        });
+        Assert.Equal(drawn, level);
+        coinsAtStart = Coins;
+        RideOut();
+        game.Step();
+        Assert.Equal(level, game.Settings.GetInt(GameController.SelectedLevelKey, 0));
+        var score = GameController.levelscores[level];
+        Assert.Equal(100 + score, game.Settings.GetInt(PlayerPrefManager.totalScore, 0));
+        Assert.Equal(50 + score, game.Settings.GetInt(GameController.TotalMoneyKey, 0));
+        Assert.Equal(0, CoinsWon);
+        Assert.Equal(level, game.Settings.GetInt(PlayerPrefManager.levelsUnlocked, 0));
+        Assert.Equal("1000", GameController.WonedReward);
+    }
 }

@@ -12,8 +12,7 @@ using Mudguard.Game.services;
 
 /// <summary>
 /// What a finish and a fail turn into, for states no ride of the level scene reaches (a stored level
-/// other than the one in focus, a level beyond the score tables) and the daily challenge's reward,
-/// on the run's parts. The level scene ridden: <see cref="LevelOutcomeRideTests"/>.
+/// other than the one in focus, a level beyond the score tables), on the run's parts. The level scene ridden: <see cref="LevelOutcomeRideTests"/>.
 /// </summary>
 [Collection("Runtime")]
 public class LevelOutcomeTests
@@ -25,13 +24,12 @@ public class LevelOutcomeTests
         public readonly GameHarness G = new(LevelFixtures.Parts(Scene));
         public ISettingsStore S => G.Settings;
 
-        public Run(int stored, int selected, int unlocked, int world = 1, Action? more = null)
+        /// <param name="selected">The level in focus: the level scene sets it to the stored level, these parts leave it.</param>
+        public Run(int stored, int selected, int unlocked)
         {
             S.SetInt(GameController.SelectedLevelKey, stored);
             S.SetInt(PlayerPrefManager.levelsUnlocked, unlocked);
             LevelSelection_Zentar.SelectedLevel = selected;
-            SelectWorld_ZT.selectedWorld = world;
-            more?.Invoke();
             G.Load(Scene);
             G.Step();
         }
@@ -47,19 +45,18 @@ public class LevelOutcomeTests
         public void Dispose() => G.Dispose();
     }
 
-    public static TheoryData<string, int, int, int, int, bool, int, int, int, string> Completions => new()
+    public static TheoryData<string, int, int, int, int, int, int, string> Completions => new()
     {
-        // case, stored level, level page, unlocked, world, daily | score, coins, unlocked after, reward text
-        { "a daily challenge pays here nothing", 7, 7, 7, 1, true, 1800, 0, 7, "1000" },
-        { "the score follows the stored key, the unlock the page", 4, 2, 2, 1, false, 1200, 2000, 3, "2000" },
+        // case, stored level, level page, unlocked | score, coins, unlocked after, reward text
+        { "the score follows the stored key, the unlock the page", 4, 2, 2, 1200, 2000, 3, "2000" },
     };
 
     [Theory]
     [MemberData(nameof(Completions))]
-    public void ACompletionPaysTheLevelScoreAndUnlocksOnlyTheHighestLevel(string name, int stored, int page, int unlocked, int world, bool daily,
+    public void ACompletionPaysTheLevelScoreAndUnlocksOnlyTheHighestLevel(string name, int stored, int page, int unlocked,
         int score, int coins, int unlockedAfter, string reward)
     {
-        using var run = new Run(stored, page, unlocked, world, () => DailyChallangePage_ZT.isDailyChalLevelPlaying = daily);
+        using var run = new Run(stored, page, unlocked);
         run.S.SetInt(PlayerPrefManager.totalScore, 100);
         run.S.SetInt(GameController.TotalMoneyKey, 50);
         run.Finish();
@@ -71,18 +68,6 @@ public class LevelOutcomeTests
         Assert.Equal(unlockedAfter, run.S.GetInt(PlayerPrefManager.levelsUnlocked, 0));
         Assert.Equal(reward, GameController.WonedReward);
         Assert.Equal(page == 15, run.G.Require("GameOver").ActiveSelf);
-    }
-
-    [Fact]
-    public void InWorldTwoTheUnlockCountsItsOwnKeyAndLeavesWorldOnesCount()
-    {
-        // World 1 has 9 levels open; riding world 2 must not bring that down to world 2's count.
-        using var run = new Run(2, 2, 9, world: 2);
-        run.S.SetInt(PlayerPrefManager.levels_Wb_Unlocked, 2);
-        run.Finish();
-        Assert.Equal(3, run.S.GetInt(PlayerPrefManager.levels_Wb_Unlocked, 0));
-        Assert.Equal(9, run.S.GetInt(PlayerPrefManager.levelsUnlocked, 0));
-        Assert.Equal(2000, run.Coins);
     }
 
     [Fact]

@@ -89,8 +89,9 @@ public abstract class LevelPanelsRig : IDisposable
     /// From the home scene's CHALLENGE page into the level it draws, every level of world 1 being
     /// <paramref name="layout"/>; returns the drawn level.
     /// </summary>
-    protected int EnterDailyChallenge(string layout)
+    protected int EnterDailyChallenge(string layout, Action<ISettingsStore>? stored = null)
     {
+        stored?.Invoke(game.Settings);
         foreach (var path in BuiltInLevels.PathsOf(1))
             game.Runtime.Templates.Register(path, () => LevelBuilder.Build(LevelLayout.Parse(path, layout)));
         game.Load(MainMenuScene.SceneName);
