@@ -3,9 +3,11 @@ using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Home;
 
+using Mudguard.Engine;
 using Mudguard.Engine.Core;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
 
@@ -13,12 +15,18 @@ using Mudguard.Game.services;
 public static class RaceEntrance
 {
     /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
-    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1)
+    /// <param name="track">When given, every track of the world is this layout.</param>
+    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1, string? track = null)
     {
         var home = new HomeRig(stored: s =>
         {
             s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
             s.SetInt(GameController.SelectedLevelKey, storedLevel);
+        }, before: () =>
+        {
+            if (track == null) return;
+            foreach (var path in BuiltInLevels.PathsOf(world))
+                Runtime.Current.Templates.Register(path, () => LevelBuilder.Build(LevelLayout.Parse(path, track), world));
         });
         var g = home.Game;
         // The race draws its track from the game's dice: seeded, the same track every run.
