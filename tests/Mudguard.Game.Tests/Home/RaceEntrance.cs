@@ -14,9 +14,10 @@ using Mudguard.Game.services;
 /// <summary>A race as a player enters it: the home scene's RACE, a world's RACE button, matchmaking, then the race level.</summary>
 public static class RaceEntrance
 {
-    /// <summary>From "MainMenu" into the race of a world, until the count has released the bike.</summary>
+    /// <summary>From "MainMenu" into the race of a world, until the count has released the bike (or it holds still).</summary>
     /// <param name="track">When given, every track of the world is this layout.</param>
-    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1, string? track = null)
+    /// <param name="release">Off, the race level is left in its count, the bikes held.</param>
+    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1, string? track = null, bool release = true)
     {
         var home = new HomeRig(stored: s =>
         {
@@ -40,7 +41,7 @@ public static class RaceEntrance
         Assert.True(g.StepUntil(() => g.Scene == InGameNewScene.SceneName, 20));
         g.Step();
         Assert.True(BikeUpgrade.IsGamePaused);
-        Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        if (release) Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
         return home;
     }
 }
