@@ -1,13 +1,10 @@
 using Mudguard.Engine;
-using Mudguard.Engine.UI;
-using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
-using Mudguard.Game.menus.race;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
@@ -19,7 +16,7 @@ using Mudguard.Game.Tests.Home;
 /// The race road of a fresh game: the home scene "MainMenu" with the stored coins, its RACE page, a
 /// world's race, the matchmaking and the race in "InGameNew"; taps where a player would tap.
 /// </summary>
-public abstract class RaceRoadRig : IDisposable
+public abstract class RaceRoadRig : RacePageTaps
 {
     /// <summary>A short race track: the finish a few seconds of full throttle from the start.</summary>
     public const string ShortTrack = """
@@ -29,7 +26,7 @@ public abstract class RaceRoadRig : IDisposable
 
     HomeRig? started;
     protected HomeRig home => started ?? throw new InvalidOperationException("the game has not started");
-    protected GameHarness game => home.Game;
+    protected override GameHarness game => home.Game;
 
     /// <summary>A test that starts the game itself, with <see cref="Start"/>.</summary>
     protected RaceRoadRig() { }
@@ -58,31 +55,8 @@ public abstract class RaceRoadRig : IDisposable
         game.StepSeconds(3.1f);
     }
 
-    public void Dispose() => started?.Dispose();
+    public override void Dispose() => started?.Dispose();
 
-    protected SceneObject Find(string path)
-    {
-        var parts = path.Split('/');
-        var o = game.Runtime.AllObjects.First(x => x.Name == parts[0] && !x.IsDestroyed);
-        foreach (var p in parts.Skip(1)) o = o.Transform.FindDeep(p)!.Owner;
-        return o;
-    }
-
-    protected void Tap(string path)
-    {
-        var o = Find(path);
-        Assert.True(UiTestDriver.IsTappable(o), path + " cannot be tapped");
-        game.Headless.TapUi(o);
-        game.Step();
-    }
-
-    protected bool Shown(string path) => Find(path).ActiveInHierarchy;
-    protected string TextOf(string path) => Find(path).Get<Text>()!.Content;
-    protected static int Coins => Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1);
-
-    protected SelectMultiPlayerWorld Worlds => Find("SelectMultiPlayerWorld").Get<SelectMultiPlayerWorld>()!;
-    protected ConnectingPlayers Matchmaking => Find("ConnectingPlayers").Get<ConnectingPlayers>()!;
-    protected MultiPlayerFinish Result => MultiPlayerFinish.Instance!;
 
     /// <summary>The home's RACE button, to the race world page.</summary>
     protected void OpenRaceWorlds()
@@ -91,8 +65,6 @@ public abstract class RaceRoadRig : IDisposable
         game.StepSeconds(1.5f);
         Assert.True(Shown("SelectMultiPlayerWorld"));
     }
-
-    protected void Enter(int world) => Tap($"SelectMultiPlayerWorld/World{world}/RaceButton");
 
     /// <summary>From the race world page into the race of <paramref name="world"/>, until the count has released the bike.</summary>
     protected void RaceIn(int world)

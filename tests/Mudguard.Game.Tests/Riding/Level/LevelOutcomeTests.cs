@@ -85,6 +85,8 @@ public class LevelOutcomeTests
     [Fact]
     public void TheScoreTablesRunOnFromNineThousandInStepsOfFiveHundred()
     {
+        // A fresh game: a fail in an earlier test lowers a level's score until the statics are reset.
+        using var g = new GameHarness();
         Assert.Equal(30, GameController.levelscores.Length);
         Assert.Equal((400, 400), (GameController.levelscores[1], GameController.fixedscores[1]));
         Assert.Equal((3800, 3800), (GameController.levelscores[15], GameController.fixedscores[15]));

@@ -28,6 +28,16 @@ public class FailPanelsTests : LevelPanelsRig
         Assert.Equal((true, SavePoint), (GameController.startFromSavePoint, GameController.savepoint));
     }
 
+    /// <summary>The fail panel's retry: the level scene again, the bike at the start.</summary>
+    void RetryStartsFromTheStart()
+    {
+        DismissAd();
+        TapIn(Panels.FailNew!, "RetryButton");
+        game.Step();
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
+        Assert.InRange(RBike.obj!.Transform.Position.X, -2f, 2f);
+    }
+
     void CrashWithoutSavePoint(int level = 1, Action<ISettingsStore>? stored = null)
     {
         Enter(level, ToABomb, stored);
@@ -43,11 +53,7 @@ public class FailPanelsTests : LevelPanelsRig
         Assert.False(Shown(Panels.Continue!));
         Assert.Equal((false, GameController.NoSavePoint), (GameController.startFromSavePoint, GameController.savepoint));
 
-        DismissAd();
-        TapIn(Panels.FailNew!, "RetryButton");
-        game.Step();
-        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
-        Assert.InRange(RBike.obj!.Transform.Position.X, -2f, 2f);
+        RetryStartsFromTheStart();
     }
 
     [Fact]
@@ -90,11 +96,7 @@ public class FailPanelsTests : LevelPanelsRig
         Assert.Equal((false, GameController.NoSavePoint), (GameController.startFromSavePoint, GameController.savepoint));
 
         // The fail's retry starts from the start, not the save post.
-        DismissAd();
-        TapIn(Panels.FailNew!, "RetryButton");
-        game.Step();
-        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
-        Assert.InRange(RBike.obj!.Transform.Position.X, -2f, 2f);
+        RetryStartsFromTheStart();
     }
 
     [Fact]
