@@ -94,7 +94,9 @@ internal sealed class GameWindow : IDisposable
         audio.Start();
         bench?.Mark("game installed");
         if (runtime.Scenes.Count == 0) { Console.Error.WriteLine("the build list is empty"); return 2; }
-        if (options.Scene != null)
+        var replay = options.Replay is var (world, level) ? new RecordedRidePlayer(world, level) : null;
+        if (replay != null) runtime.Scenes.LoadNow(RecordedRidePlayer.Scene);
+        else if (options.Scene != null)
         {
             if (runtime.Scenes.IndexOf(options.Scene) < 0)
             {
@@ -117,8 +119,9 @@ internal sealed class GameWindow : IDisposable
             Screen.Height = Raylib.GetScreenHeight();
             InputPump.Pump(rt.Input);
             bench?.BeforeFrame(rt.Input);
+            replay?.BeforeFrame(rt.Input);
             // The bench's ride steps the game at a fixed rate like a scripted run, so every run rides alike.
-            rt.Frame(Scripted || bench is { Riding: true } ? 1f / 60f : Raylib.GetFrameTime());
+            rt.Frame(replay != null ? RecordedRidePlayer.FrameTime : Scripted || bench is { Riding: true } ? 1f / 60f : Raylib.GetFrameTime());
             audio.Update();
 
             textures.BeginFrame();

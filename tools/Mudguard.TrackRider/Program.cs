@@ -9,9 +9,11 @@ using Mudguard.Game.shared;
 
 // Finds and checks the recorded rides of the built-in levels over the headless simulation.
 //   search W [N...]   finds a clean ride for each level of world W (all 15 by default) and writes World{W}.rides
-//   check W           replays the kept rides of world W
+//   check W [N...]    replays the kept rides of world W (all, or the levels named)
 //   throttle W        rides world W at held throttle, to see which levels that finishes
 //   try W N s1,s2,... rides level N at the given stretch speeds and prints the result
+//   phases W [N...]   replays the kept rides with the game clock started at 16 points of a 7 s swing,
+//                     as the ladder, the rocker and the pendulum see a level started at any time
 var repo = FindRepo();
 var cmd = args.Length > 0 ? args[0] : "check";
 var world = args.Length > 1 ? int.Parse(args[1]) : 1;
@@ -42,7 +44,7 @@ switch (cmd)
         break;
     case "merge":
         var all = ReadRides(ridesFile);
-        // "World1.rides.*" matches "World1.rides" itself too; read after the parts it would undo them.
+        // The pattern "World{w}.rides.*" also matches "World{w}.rides" itself, which must not be read back over the finds.
         foreach (var part in Directory.GetFiles(Path.GetDirectoryName(ridesFile)!, $"World{world}.rides.*").Where(f => Path.GetFileName(f) != Path.GetFileName(ridesFile)))
         {
             foreach (var (n, t) in ReadRides(part)) all[n] = t;
@@ -51,7 +53,7 @@ switch (cmd)
         WriteRides(ridesFile, all);
         break;
     case "check":
-        foreach (var (n, tape) in ReadRides(ridesFile))
+        foreach (var (n, tape) in ReadRides(ridesFile).Where(kv => levels.Contains(kv.Key)))
         {
             var r = Rollout.Replay(world, n, RideTape.Parse(tape), TextOf);
             Console.WriteLine($"w{world} l{n}: finished {r.Finished} crashed {r.Crashed} stars {r.Stars} {r.Steps * 0.02f:0.0} s");
@@ -110,6 +112,22 @@ switch (cmd)
                 Console.WriteLine($"w{world} l{n} in a chain: finished {GameController.isLevelCompleted} crashed {RBike.obj?.HasCrashed} at x {RBike.obj?.Transform.Position.X:0}");
                 h.Do(s => RideKeys.Press(s, 0));
                 h.Step(200);
+            }
+        }
+        break;
+    case "phases":
+        {
+            var rides = ReadRides(ridesFile);
+            foreach (var n in levels.Where(rides.ContainsKey))
+            {
+                var fails = new List<string>();
+                for (int k = 0; k < 16; k++)
+                {
+                    var r = Rollout.Replay(world, n, RideTape.Parse(rides[n]), TextOf, 1 + k * 22);
+                    if (!r.Clean) fails.Add($"{1 + k * 22} frames: finished {r.Finished} crashed {r.Crashed} x {r.MaxX:0} stars {r.Stars}");
+                }
+                Console.WriteLine($"w{world} l{n}: {(fails.Count == 0 ? "clean at every swing" : fails.Count + " of 16 swings fail")}");
+                foreach (var f in fails) Console.WriteLine("  " + f);
             }
         }
         break;

@@ -22,7 +22,8 @@ public static class Rollout
     /// <summary>The state the controller sees after each step.</summary>
     public readonly record struct BikeState(float X, float Y, float Vx, float Vy, float Angle, float Spin, bool Front, bool Back, int Step);
 
-    public static Headless Start(int world, int level, Func<int, string>? textOf = null)
+    /// <summary>With a pre-roll the game clock runs that many frames first, so the clock-driven pieces stand elsewhere in their swing.</summary>
+    public static Headless Start(int world, int level, Func<int, string>? textOf = null, int preroll = 0)
     {
         GameStatics.Install();
         Log.Quiet = Environment.GetEnvironmentVariable("RIDE_LOG") == null;
@@ -32,15 +33,17 @@ public static class Rollout
             h.Runtime.Templates.Register(BuiltInLevels.PathOf(world, level), () => LevelBuilder.Build(LevelLayout.Parse("Level" + level, textOf(level)), world));
         SelectWorld_ZT.selectedWorld = world;
         h.Settings.SetInt(GameController.SelectedLevelKey, level);
+        if (preroll > 0) h.Step(preroll);
         h.Load(InGameNewScene.SceneName);
         return h;
     }
 
     /// <summary>Rides until the finish, a crash, <paramref name="maxSteps"/>, or the controller gives up (returns null).</summary>
-    public static RideResult Ride(int world, int level, Func<BikeState, byte?> controller, int maxSteps, Func<int, string>? textOf = null)
+    public static RideResult Ride(int world, int level, Func<BikeState, byte?> controller, int maxSteps, Func<int, string>? textOf = null, int preroll = 0)
     {
-        var h = Start(world, level, textOf);
+        var h = Start(world, level, textOf, preroll);
         var tape = new RideTape();
+        var trace = Environment.GetEnvironmentVariable("RIDE_TRACE") != null;
         var state = Observe(0);
         float maxX = state.X;
         int lastGain = 0;
@@ -54,6 +57,7 @@ public static class Rollout
             h.Do(s => RideKeys.Press(s, c.Value));
             h.Step();
             state = Observe(i + 1);
+            if (trace) Console.WriteLine($"  {i + 1}: x {state.X:0.00} y {state.Y:0.00} vx {state.Vx:0.0} angle {state.Angle:0} controls {c} stars {StarsManager.starCount} t {Mudguard.Engine.Core.GameTime.Time:0.00} pend {Mudguard.Game.riding.obstacles.pendulumTrigger.canMovePend}");
             if (state.X > maxX + 0.5f) { maxX = state.X; lastGain = i; }
             var bike = RBike.obj;
             if (GameController.isLevelCompleted) return new RideResult(true, false, maxX, StarsManager.starCount, i + 1, tape);
@@ -63,8 +67,8 @@ public static class Rollout
     }
 
     /// <summary>Replays a tape and rides on without controls for a second, so a finish right at the tape's end counts.</summary>
-    public static RideResult Replay(int world, int level, RideTape tape, Func<int, string>? textOf = null) =>
-        Ride(world, level, s => s.Step < tape.Length ? tape[s.Step] : s.Step < tape.Length + 50 ? (byte)0 : null, tape.Length + 60, textOf);
+    public static RideResult Replay(int world, int level, RideTape tape, Func<int, string>? textOf = null, int preroll = 0) =>
+        Ride(world, level, s => s.Step < tape.Length ? tape[s.Step] : s.Step < tape.Length + 50 ? (byte)0 : null, tape.Length + 60, textOf, preroll);
 
     static BikeState Observe(int step)
     {

@@ -84,6 +84,39 @@ def f_lowroof(L, k):
         L.add('crate', L.x + 7 + 3 * i, L.y + 3.2, 3)
     L.flat(22)
 
+def f_boostjump(L, k):
+    """The run to the finish: a boost strip, then a pit far too wide to clear without it. The boost
+    holds to the end and takes the throttle and the brake: the bike hops on at full speed, so the
+    finish comes a hop after the pit."""
+    back_to_zero(L); L.add('piece', 'booster', L.x + 2, 0, 'w=3')
+    L.star3 = (L.x - 3, 0)   # the last star waits before the strip: the hops after it are nobody's to steer
+    L.flat(6); L.gap(24 + 2 * k); L.flat(2)
+
+def f_ladder(L, k):
+    """A ladder deck bobbing in a slot, the far side sloping up from its low point: drops, never a step."""
+    back_to_zero(L); L.close_ground(); h = 0.5 + 0.3 * k
+    L.add('piece', 'ladder', L.x, -h, f'h={fmt(h)}', 'w=4'); L.x += 4
+    L.add('slope', L.x, L.x + 4, -h, 0); L.add('piece', 'ladderexit', L.x + 5, 0); L.x += 4
+    L.open_ground(L.x, 0); L.flat(14)
+
+def f_rocker(L, k):
+    """Two rocking boards over a pit, their surface level with the track at rest."""
+    back_to_zero(L); L.close_ground(); a = fmt(3 + 2 * k)
+    for i in range(2):
+        L.add('piece', 'rocker', L.x, -0.2, 'w=4', f'pingpongrot.startPos=0,0,-{a}', f'pingpongrot.endPos=0,0,{a}'); L.x += 4
+    L.open_ground(L.x, 0); L.flat(14)
+
+def f_pendulum(L, k):
+    """A hump and, just past it, a pendulum swinging above the riding line: taken flat out the hump
+    throws the rider into it; rolled over, he passes under at any swing."""
+    back_to_zero(L); L.close_ground(); h = 0.5 + 0.3 * k
+    L.add('slope', L.x, L.x + 3, 0, h); L.add('slope', L.x + 3, L.x + 6, h, 0); L.x += 6; L.open_ground(L.x, 0)
+    L.add('piece', 'pendulum', L.x + 4, 0, 'raise=1.9', 'plate=11'); L.flat(16)
+
+def f_train(L, k):
+    """A train running beside the track far behind it, and the hills scrolling on the horizon."""
+    L.add('piece', 'train', L.x, 0, 'z=14', 'MovingTrain.val=0.15,0,0', 'BoxCollider2D.Enabled=false')
+
 def back_to_zero(L):
     if abs(L.y) > 0.01:
         L.close_ground()
@@ -126,17 +159,27 @@ FEATURES = {
     'gapfill': piece('gapfill', before_gap=4), 'slidestep': piece('slidestep', after=16),
     'colorlift': piece('colorlift', ledge=(3, 21, 0)), 'chain': piece('OBJECTS/Chain1', before_gap=8),
     'burstwall': piece('burstwall', after=16), 'comingback': piece('comingback', after=16),
+    'boostjump': f_boostjump, 'train': f_train, 'ladder': f_ladder, 'rocker': f_rocker, 'pendulum': f_pendulum,
+    'springshaft': piece('springshaft', before_gap=4, after=16), 'tiltbridge': piece('tiltbridge', before_gap=9),
+    'risedeck': piece('risedeck', before_gap=5), 'risesteps': piece('risesteps', before_gap=7.5),
+    'crumble': piece('crumble', before_gap=3.6, after=16),
+    'ridges': lambda L, k: L.add('piece', 'ridges', 0, 0), 'scrollhills': lambda L, k: L.add('piece', 'scrollhills', 0, 0),
     'loops': f_loops, 'lowroof': f_lowroof, 'punchbox': piece('punchbox', after=14),
     'longview': piece('longview', after=4), 'normalview': piece('normalview', after=4), 'capture': piece('capture', after=4),
 }
-# The ladder and the rocker swing by the game clock, so a ride over them depends on when the level
-# was started; the tracks use the lift and the gear in their places.
-FEATURES['ladder'] = FEATURES['lift']; FEATURES['rocker'] = FEATURES['gear']
+# The ladder, the rocker and the pendulum swing by the game clock, so a ride over them depends on
+# when the level was started: their recipes keep to what a ride at any swing gets through (drops
+# onto and off the bobbing deck, boards that rock a few degrees, a pendulum above the riding line);
+# the first draws of the worlds keep the lift and the gear in their places (recipes.STANDINS).
+BACKDROPS = {'train', 'ridges', 'scrollhills'}
 DECOR = {1: ['fan', 'windmill', 'sign'], 2: ['windmill', 'sign'], 3: ['sign', 'fan'], 4: ['fan', 'sign'], 5: ['windmill', 'sign']}
 
 def build(world, number, feats, seed):
     rnd = random.Random(seed)
     L = Level(); L.flat(14)
+    # Backdrop pieces stand beside the track and take no room on it.
+    backdrop = [f for f in feats if f[0] in BACKDROPS]
+    feats = [f for f in feats if f[0] not in BACKDROPS]
     stars = []; coins = []; flats = []
     half = len(feats) // 2
     for i, (name, k) in enumerate(feats):
@@ -151,11 +194,13 @@ def build(world, number, feats, seed):
     L.add('finish', fin, L.y)
     L.flat(20); L.close_ground()
     # stars on the riding line after a third, two thirds and near the end; coins between
-    picks = [flats[max(0, len(flats) // 3 - 1)], flats[max(0, 2 * len(flats) // 3 - 1)], (fin - 6, L.y)]
+    picks = [flats[max(0, len(flats) // 3 - 1)], flats[max(0, 2 * len(flats) // 3 - 1)], getattr(L, 'star3', (fin - 6, L.y))]
     for n, (x, y) in enumerate(picks, 1): L.add('star', n, x, y + 1.2)
     for x, y in flats[::2][:4]: L.add('coin', x - 2.5, y + 1.5)
     for j in range(3):
         L.add('piece', DECOR[world][j % len(DECOR[world])], 30 + j * (fin / 3), 0)
+    L.x = 14
+    for name, k in backdrop: FEATURES[name](L, k)
     return '\n'.join(L.lines) + '\n'
 
 def write(world, levels):

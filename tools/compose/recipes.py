@@ -20,7 +20,35 @@ VIEWS = {3: 'longview', 4: 'capture', 5: 'longview'}
 # ride through their first draw: (world, level) -> how many times.
 REROLL = {(2, 13): 1, (4, 4): 1, (4, 6): 1, (4, 14): 1, (5, 12): 1, (1, 10): 1, (1, 13): 1, (1, 14): 3, (1, 12): 1, (1, 15): 1, (3, 8): 1, (3, 10): 1, (4, 12): 1, (1, 3): 3, (3, 7): 1, (3, 3): 1, (2, 8): 1, (4, 3): 1}
 
+# The ladder and the rocker swing by the game clock; the first draws of the worlds put the lift and
+# the gear in their places, and keep them there so those levels stay as their rides know them.
+STANDINS = {'ladder': 'lift', 'rocker': 'gear'}
+
+# Families added to a level's draw after it was laid out (where in its list, which, how strong),
+# so every piece family of a world appears on its tracks: introduced alone, then combined. A boost
+# lasts the rest of the ride and takes the rider's throttle and brake, so the boost jump comes last.
+ADDED = {
+    (2, 3): [(2, 'rocker', 0.3)], (2, 5): [(3, 'ladder', 0.3)], (2, 7): [(2, 'plank', 0)],
+    (2, 12): [(2, 'ladder', 0.8), (6, 'plank', 0), (9, 'rocker', 0.8)],
+    (3, 3): [(99, 'boostjump', 0.2)], (3, 5): [(3, 'drawbridge', 0)], (3, 6): [(3, 'pendulum', 0.3)],
+    (3, 13): [(5, 'pendulum', 0.8), (7, 'drawbridge', 0), (99, 'boostjump', 0.6)],
+    (4, 2): [(3, 'crumble', 0)], (4, 3): [(3, 'risedeck', 0)], (4, 4): [(3, 'risesteps', 0)],
+    (4, 5): [(3, 'springshaft', 0)], (4, 6): [(3, 'tiltbridge', 0)],
+    (4, 14): [(3, 'springshaft', 0), (7, 'tiltbridge', 0), (10, 'crumble', 0)],
+    (5, 1): [(0, 'train', 0), (0, 'ridges', 0)], (5, 15): [(0, 'train', 0), (0, 'scrollhills', 0)],
+    # the last world mixes the added families with everything else
+    (5, 10): [(2, 'ladder', 1.0), (5, 'risesteps', 0), (8, 'crumble', 0)],
+    (5, 12): [(2, 'rocker', 1.0), (5, 'risedeck', 0), (8, 'tiltbridge', 0), (99, 'boostjump', 1.0)],
+    (5, 14): [(3, 'pendulum', 1.0), (6, 'springshaft', 0), (9, 'plank', 0), (11, 'drawbridge', 0)],
+}
+
 def level(world, n):
+    feats = [(STANDINS.get(f, f), k) for f, k in drawn(world, n)]
+    for at, f, k in ADDED.get((world, n), []):
+        feats.insert(at, (f, k))
+    return feats
+
+def drawn(world, n):
     bump = REROLL.get((world, n), 0)
     rnd = random.Random(world * 1000 + n + 7919 * bump)
     nocrates = (lambda l: [f for f in l if f != 'crates']) if bump else (lambda l: l)

@@ -2,14 +2,14 @@ namespace Mudguard.Game.Tests.Tracks;
 
 using Mudguard.Game.riding.levels;
 
-/// <summary>Every built-in level's recorded ride replays to a three-star finish without a crash.</summary>
+/// <summary>
+/// The built-in levels' recorded rides replay to a three-star finish without a crash: worlds 1 to 3
+/// here, worlds 4 and 5 in their own test process (LateTracks), so the two halves run at once.
+/// </summary>
 [Collection("Runtime")]
 public class RecordedRideTests
 {
-    public static IEnumerable<object[]> Levels() =>
-        from w in Enumerable.Range(1, BuiltInLevels.Worlds)
-        from n in Enumerable.Range(1, BuiltInLevels.World(w).Length)
-        select new object[] { w, n };
+    public static IEnumerable<object[]> Levels() => RecordedRides.LevelsOf(1, RecordedRides.FirstLateWorld - 1);
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -12,8 +12,17 @@ using Mudguard.Game.riding.scenes;
 /// <summary>Replays a level's recorded ride in the level scene, one set of controls a frame, as the keys would hold them.</summary>
 public static class RecordedRides
 {
+    /// <summary>Worlds from this one on replay in their own test process (LateTracks), so the rides run in two halves at once.</summary>
+    public const int FirstLateWorld = 4;
+
+    /// <summary>(world, level) of every built-in level of the worlds given.</summary>
+    public static IEnumerable<object[]> LevelsOf(int firstWorld, int lastWorld) =>
+        from w in Enumerable.Range(firstWorld, lastWorld - firstWorld + 1)
+        from n in Enumerable.Range(1, BuiltInLevels.World(w).Length)
+        select new object[] { w, n };
+
     /// <summary>Rides the tape from the first frame of the level scene; true once the finish is reached.</summary>
-    public static bool Replay(GameHarness g, RideTape tape)
+    public static bool Replay(GameHarness g, RideTape tape, Action? eachFrame = null)
     {
         var h = g.Headless;
         for (int i = 0; i < tape.Length + 50; i++)
@@ -21,6 +30,7 @@ public static class RecordedRides
             var c = tape[i];
             h.Do(s => RideKeys.Press(s, c));
             h.Step();
+            eachFrame?.Invoke();
             if (GameController.isLevelCompleted) break;
             if (RBike.obj is not { } bike || bike.HasCrashed) break;
         }
@@ -32,7 +42,10 @@ public static class RecordedRides
     /// Loads level <paramref name="level"/> of <paramref name="world"/> (its text replaced when one is given),
     /// replays its ride and fails, naming the level, unless it finishes with all three stars and no crash.
     /// </summary>
-    public static void AssertClean(int world, int level, string? text = null)
+    public static void AssertClean(int world, int level, string? text = null) => AssertClean(world, level, text, null);
+
+    /// <summary>As above, with a look at the scene after every frame of the ride.</summary>
+    public static void AssertClean(int world, int level, string? text, Action? eachFrame)
     {
         using var g = new GameHarness();
         var fails = 0;
@@ -45,7 +58,7 @@ public static class RecordedRides
         var name = BuiltInLevels.NameOf(world, level);
         var tape = BuiltInLevels.Ride(world, level);
         Assert.True(tape.Length > 0, $"{name} has no recorded ride");
-        var finished = Replay(g, tape);
+        var finished = Replay(g, tape, eachFrame);
         var bike = RBike.obj;
         Assert.True(finished, $"{name}: the recorded ride does not finish (stopped at x {bike?.Transform.Position.X:0.0}{(bike?.HasCrashed == true ? ", crashed" : "")})");
         Assert.False(bike!.HasCrashed, $"{name}: crashed");

@@ -40,7 +40,7 @@ public static class TrackPieceCatalog
         ["ladder"] = (x, y, p) => CarrierPieces.Ladder(x, y, H(p, 3f), W(p, 4f)),
         ["ladderexit"] = (x, y, p) => CarrierPieces.ExitVolume("LadderExit", x, y),
         ["truck"] = (x, y, p) => CarrierPieces.Truck("Container1", x, y, W(p, 13f)),
-        ["pendulum"] = (x, y, p) => MoverPieces.WipeoutPendulum(x, y, H(p, 3.2f)),
+        ["pendulum"] = (x, y, p) => Pendulum(x, y, p),
         ["fan"] = (x, y, p) => MoverPieces.Fan(x, y, p.Setting("z", 6f)),
         ["sign"] = (x, y, p) => MoverPieces.Sign(x, y, p.Setting("z", 3f)),
         ["windmill"] = (x, y, p) => MoverPieces.Windmill(x, y, p.Setting("z", 14f)),
@@ -49,6 +49,9 @@ public static class TrackPieceCatalog
         ["sparkpad"] = (x, y, p) => MoverPieces.SparkPad(x, y),
         ["conveyor"] = (x, y, p) => MoverPieces.Conveyor(x, y, W(p, 6f)),
         ["swingdeck"] = (x, y, p) => MoverPieces.SwingDeck(x, y, H(p, 1.2f), W(p, 5f)),
+        ["train"] = (x, y, p) => MoverPieces.Train("train bogi", CarrierPieceTemplates.TrainStep).Transform.Position = new Vector3(x, y, p.Setting("z", 0f)),
+        ["scrollhills"] = (x, y, p) => MoverPieces.Backdrop(),
+        ["ridges"] = (x, y, p) => TriggerPieces.Backdrop(p.Setting("z", 30f)),
         ["balance"] = (x, y, p) => MoverPieces.BalancingTrack("BalanceBoard", p.Setting("tilt", -14f), W(p, 6f)).Transform.Position = new Vector3(x, y, 0),
         // track triggers and the obstacles they start
         ["longview"] = (x, y, p) => TriggerPieces.CamTrigger("Longview", Checkcamtrigger.Longview, x),
@@ -75,7 +78,26 @@ public static class TrackPieceCatalog
         ["comingback"] = (x, y, p) => TrackLabCScene.ComingBackCrate(x),
         ["loops"] = (x, y, p) => TrackLabCScene.Loops(x),
         ["punchbox"] = (x, y, p) => TrackLabCScene.PunchBox(x),
+        ["risedeck"] = (x, y, p) => ContactMoverPieces.RiseDeck(x, y, W(p, 5f), p.Setting("sink", 3f), p.Setting("ahead", 8f)),
+        ["risesteps"] = (x, y, p) => ContactMoverPieces.RiseSteps(x, y, (int)p.Setting("steps", 3), W(p, 2.5f), p.Setting("sink", 4f), p.Setting("ahead", 10f)),
+        ["springshaft"] = (x, y, p) => ContactMoverPieces.SpringShaft(x, y, W(p, 4f)),
+        ["tiltbridge"] = (x, y, p) => ContactMoverPieces.TiltBridge(x, y, (int)p.Setting("sections", 3), W(p, 3f), p.Setting("tilt", 7f)),
+        ["crumble"] = (x, y, p) => ContactMoverPieces.CrumbleBridge(x, y, (int)p.Setting("blocks", 3), W(p, 1.2f)),
     };
+
+    /// <summary>
+    /// The swinging wipe-out pendulum over ground whose top is y, its weight "raise" higher than at
+    /// rider height; with "plate=d" it waits for a pendulum plate d before it.
+    /// </summary>
+    static void Pendulum(float x, float y, LevelPiece p)
+    {
+        var pend = MoverPieces.WipeoutPendulum(x, y + p.Setting("raise", 0f), H(p, 3.2f));
+        var ahead = p.Setting("plate", 0f);
+        if (ahead <= 0) return;
+        var plate = TriggerPieces.PendulumPlate(x - ahead);
+        plate.Transform.Position += new Vector3(0, y, 0);
+        pend.Get<Pend>()!.pendTrigger = plate.Owner;
+    }
 
     public static IEnumerable<string> Names => Pieces.Keys;
 

@@ -163,6 +163,9 @@ public static class CarrierPieces
         return g;
     }
 
+    /// <summary>How far past its far end a bridge plank feels the rider.</summary>
+    public const float PlankOverrun = 1.6f;
+
     /// <summary>A bridge plank over a pit; the rider's parts leaving it set it falling.</summary>
     public static SceneObject BridgePlank(float x, float top, float width = 5f)
     {
@@ -173,8 +176,13 @@ public static class CarrierPieces
         b.UseGravity = false;
         b.Mass = 20f;
         var box = p.Add<BoxCollider3D>();
-        box.Size = new Vector3(width, 1.6f, Depth);
-        box.Center = new Vector3(0, 0.65f, 0);
+        box.Size = new Vector3(width, 0.3f, Depth);
+        // The rider's parts are pushed out of the plank's boxes the step they touch them, which ends the
+        // touch: a thin gate at rider height a little past the far end drops the plank once the rear
+        // wheel is off it.
+        var gate = p.Add<BoxCollider3D>();
+        gate.Size = new Vector3(0.2f, 2.2f, Depth);
+        gate.Center = new Vector3(width / 2 + PlankOverrun, 1.45f, 0);
         p.Add<BoxCollider2D>().Size = new Vector2(width, 0.3f);
         p.AddMesh(TrackLooks.Slab(new Vector3(width, 0.3f, Depth)), TrackLooks.WoodLook());
         return p;

@@ -8,7 +8,6 @@ using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.obstacles;
-using Mudguard.Game.uncalled.riding.obstacles;
 
 [Collection("Runtime")]
 public class ReleaseTests

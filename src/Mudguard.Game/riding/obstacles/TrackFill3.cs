@@ -1,12 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game.uncalled.riding.obstacles;
+namespace Mudguard.Game.riding.obstacles;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics2D;
 using Mudguard.Game.riding;
-using Mudguard.Game.riding.obstacles;
 
 /// <summary>A gap filler of several sections, each to its own target, starting 0.2 s apart.</summary>
 public class TrackFill3 : Component, ITrigger2DHandler

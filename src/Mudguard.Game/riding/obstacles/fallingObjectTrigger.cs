@@ -2,12 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Mudguard.Engine;
 
-namespace Mudguard.Game.uncalled.riding.obstacles;
+namespace Mudguard.Game.riding.obstacles;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.riding;
-using Mudguard.Game.riding.obstacles;
 
 /// <summary>A 3D wheel touching it drops every direct child of <see cref="objtoFall"/> 0.4 s later.</summary>
 public class fallingObjectTrigger : Component, IContact3DHandler

@@ -1,12 +1,11 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game.uncalled.riding.obstacles;
+namespace Mudguard.Game.riding.obstacles;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.riding;
-using Mudguard.Game.riding.obstacles;
 
 /// <summary>A gap filler answering the 3D bike body "motorcycle mm" (default ease).</summary>
 public class TrackFill2 : Component, IContact3DHandler
