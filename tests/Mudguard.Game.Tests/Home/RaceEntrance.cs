@@ -5,6 +5,7 @@ namespace Mudguard.Game.Tests.Home;
 
 using Mudguard.Engine;
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Settings;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
@@ -17,12 +18,15 @@ public static class RaceEntrance
     /// <summary>From "MainMenu" into the race of a world, until the count has released the bike (or it holds still).</summary>
     /// <param name="track">When given, every track of the world is this layout.</param>
     /// <param name="release">Off, the race level is left in its count, the bikes held.</param>
-    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1, string? track = null, bool release = true)
+    /// <param name="stored">More of the player's stored keys (the bike chosen, say).</param>
+    public static HomeRig EnterRace(int world, int coins = 20000, int storedLevel = 2, int seed = 1, string? track = null, bool release = true,
+        Action<ISettingsStore>? stored = null)
     {
         var home = new HomeRig(stored: s =>
         {
             s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
             s.SetInt(GameController.SelectedLevelKey, storedLevel);
+            stored?.Invoke(s);
         }, before: () =>
         {
             if (track == null) return;
