@@ -22,10 +22,14 @@ internal sealed class GameWindow : IDisposable
     readonly LogFile? log;
     readonly BenchRun? bench;
 
-    public GameWindow(LaunchOptions options, LogFile? log = null)
+    readonly Mudguard.Engine.Store.MadeStore? made;
+
+    /// <param name="made">Where painted pictures are kept between runs, or null to paint them every run.</param>
+    public GameWindow(LaunchOptions options, LogFile? log = null, Mudguard.Engine.Store.MadeStore? made = null)
     {
         this.options = options;
         this.log = log;
+        this.made = made;
         if (options.Bench) bench = new BenchRun();
     }
 
@@ -79,7 +83,7 @@ internal sealed class GameWindow : IDisposable
         ShowBlankFrame();
         bench?.Mark("blank frame shown");
 
-        textures = new TextureCache(blendMipLevels: !Driver.Software);
+        textures = new TextureCache(blendMipLevels: !Driver.Software, made);
         meshes = new MeshCache();
         fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
         TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
@@ -126,6 +130,7 @@ internal sealed class GameWindow : IDisposable
 
             textures.BeginFrame();
             meshes.BeginFrame();
+            fonts.BeginFrame();
             scene.NotePictures();
             foreach (var item in rt.Service<ScreenLayer>().List.Items)
                 if (item is DrawList2D.Quad q) textures.WillDraw(q.Texture);
@@ -156,7 +161,7 @@ internal sealed class GameWindow : IDisposable
         if (bench != null)
         {
             Console.WriteLine($"bench GL renderer: {Driver.Renderer}{(Driver.Software ? " (software)" : "")}, multisampling {(Multisampled ? "on" : "off")}");
-            Console.WriteLine(bench.Report(textures.Held()));
+            Console.WriteLine(bench.Report(textures.Held(), textures.Made));
         }
         return 0;
     }

@@ -4,6 +4,7 @@ namespace Mudguard.Desktop;
 
 using Mudguard.Engine.Config;
 using Mudguard.Engine.Settings;
+using Mudguard.Engine.Store;
 
 public static class Program
 {
@@ -12,12 +13,16 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var dataFolder = DataFolder.Resolve(args);
+        // Pictures and sounds made in code are kept in the data folder for this build of the code
+        // that makes them (the game and the engine), and read back at the next start.
+        var made = new MadeStore(Path.Combine(dataFolder, "made"), MadeStore.BuildOf(typeof(Mudguard.Game.Boot).Assembly, typeof(MadeStore).Assembly));
+        Mudguard.Game.shared.looks.Sounds.KeepIn(made);
         // The music takes a while to make: start on it while the window opens, on two threads so
         // the clips' working buffers do not all stand at once.
         _ = Mudguard.Game.shared.looks.Sounds.WarmUp(threads: 2);
         // Addresses and ids: defaults from the game, then the data folder's file, then --set.
         Mudguard.Game.shared.Addresses.Register();
-        var dataFolder = DataFolder.Resolve(args);
         GameConfig.LoadFromFolder(dataFolder);
         args = GameConfig.ApplyCommandLine(args);
 
@@ -43,7 +48,7 @@ public static class Program
         }
 
         using var log = LogFile.Open(dataFolder, options.Verbose);
-        using var window = new GameWindow(options, log);
+        using var window = new GameWindow(options, log, made);
         return window.Run(() => CreateSettingsStore(args));
     }
 

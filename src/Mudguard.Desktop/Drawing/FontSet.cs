@@ -7,12 +7,18 @@ namespace Mudguard.Desktop.Drawing;
 /// The bundled DejaVu faces rasterised at a few sizes; text is drawn from the nearest size at or
 /// above the one asked for, so small text stays crisp and large text stays smooth. A size is
 /// rasterised when first asked for (the large ones are tens of megabytes of atlas), and only its
-/// atlas is kept: the glyphs' own pictures are let go once they are in it.
+/// atlas is kept: the glyphs' own pictures are let go once they are in it. A size no text has
+/// used for a while (the home scene's titles, while riding) is let go, to be rasterised again
+/// (a few milliseconds) if it is asked for.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
     static readonly int[] sizes = { 16, 24, 36, 56, 96 };
     readonly Font?[] regular = new Font?[sizes.Length], bold = new Font?[sizes.Length];
+    readonly int[] regularUsed = new int[sizes.Length], boldUsed = new int[sizes.Length];
+    int frame;
+    /// <summary>Frames a size may go unused before it is let go.</summary>
+    const int KeepFrames = 240;
     readonly string regularPath, boldPath;
     readonly int[] codepoints = Codepoints();
 
@@ -55,7 +61,22 @@ internal sealed unsafe class FontSet : IDisposable
         var set = isBold ? bold : regular;
         int i = 0;
         while (i < sizes.Length - 1 && sizes[i] < size * 0.95f) i++;
+        (isBold ? boldUsed : regularUsed)[i] = frame;
         return set[i] ??= Load(isBold ? boldPath : regularPath, sizes[i]);
+    }
+
+    /// <summary>Counts frames; now and then lets go of the sizes unused for a while.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        if (frame % 60 != 0) return;
+        foreach (var (set, used) in new[] { (regular, regularUsed), (bold, boldUsed) })
+            for (int i = 0; i < set.Length; i++)
+                if (set[i] is { } f && frame - used[i] > KeepFrames)
+                {
+                    Raylib.UnloadFont(f);
+                    set[i] = null;
+                }
     }
 
     public float Measure(string text, float size, bool isBold = false)

@@ -37,6 +37,12 @@ public sealed class Texture
         recipe = paint;
     }
 
+    /// <summary>
+    /// Set on a picture whose recipe depends on this key alone (and on the code that paints it), so
+    /// its painted pixels may be kept on disk under the key and read back instead of painted again.
+    /// </summary>
+    public string? StoreKey { get; init; }
+
     public string Name { get => name; set { Unfrozen(); name = value; } }
     public int Width { get; }
     public int Height { get; }

@@ -3,6 +3,7 @@ using Mudguard.Engine;
 namespace Mudguard.Game.shared.looks;
 
 using Mudguard.Engine.Audio;
+using Mudguard.Engine.Store;
 
 /// <summary>
 /// Every sound of the game, synthesised in code the first time it is asked for and kept.
@@ -15,7 +16,26 @@ public static partial class Sounds
 
     sealed record Entry(string Name, bool Loop, Func<AudioClip> Make)
     {
-        public readonly Lazy<AudioClip> Clip = new(Make);
+        public readonly Lazy<AudioClip> Clip = new(() => Kept(Name, Make));
+    }
+
+    static MadeStore? store;
+
+    /// <summary>
+    /// Where made clips are kept between runs (the desktop's data folder), so a start reads them
+    /// instead of making them; a clip depends on its name and the code alone. Left unset, every
+    /// clip is made.
+    /// </summary>
+    public static void KeepIn(MadeStore? made) => store = made;
+
+    static AudioClip Kept(string name, Func<AudioClip> make)
+    {
+        if (store == null) return make();
+        var key = "sounds " + name;
+        if (store.LoadSound(key, name) is { } kept) return kept;
+        var clip = make();
+        store.SaveSound(key, clip);
+        return clip;
     }
 
     static readonly Entry[] catalogue =

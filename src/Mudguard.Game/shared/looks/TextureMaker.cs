@@ -25,9 +25,12 @@ public static partial class TextureMaker
             return t.KeepRecipe(recipe).Freeze();
         })).Value;
 
-    /// <summary>A picture of a known size painted only when first shown or read (see <see cref="Texture(string, int, int, Func{Texture})"/>).</summary>
+    /// <summary>
+    /// A picture of a known size painted only when first shown or read (see <see cref="Texture(string, int, int, Func{Texture})"/>);
+    /// since it depends on its key alone, the desktop may keep it on disk under that key.
+    /// </summary>
     static Texture Cached(string key, int width, int height, Func<Texture> make)
-        => cache.GetOrAdd(key, k => new Lazy<Texture>(() => new Texture(k, width, height, Timed(make)).Freeze())).Value;
+        => cache.GetOrAdd(key, k => new Lazy<Texture>(() => new Texture(k, width, height, Timed(make)) { StoreKey = "maker " + k }.Freeze())).Value;
 
     static Func<Texture> Timed(Func<Texture> make) => () =>
     {
