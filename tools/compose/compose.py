@@ -154,7 +154,7 @@ FEATURES = {
     'conveyor': piece('conveyor', after=14), 'booster': piece('booster', after=20), 'bouncepad': piece('bouncepad', after=22),
     'rockshelf': piece('rockshelf'), 'slidegate': piece('slidegate', after=18), 'hopcrate': piece('hopcrate', after=20),
     'rollerdrop': piece('rollerdrop', after=20), 'cartrun': piece('cartrun', after=36), 'fire': piece('fire'),
-    'pendulumplate': piece('pendulumplate'), 'drawbridge': piece('drawbridge', before_gap=5),
+    'pendulumplate': piece('pendulumplate'), 'drawbridge': piece('drawbridge', before_gap=5), 'turnbridge': piece('turnbridge', before_gap=5),
     'fallingtrack': piece('OBJECTS/FallingTrack', before_gap=6), 'plankpair': piece('plankpair', before_gap=6),
     'gapfill': piece('gapfill', before_gap=4), 'slidestep': piece('slidestep', after=16),
     'colorlift': piece('colorlift', ledge=(3, 21, 0)), 'chain': piece('OBJECTS/Chain1', before_gap=8),

@@ -6,6 +6,7 @@ using Mudguard.Engine.Core;
 using Mudguard.Engine.Presentation;
 using Mudguard.Game.menus;
 using Mudguard.Game.services;
+using Mudguard.Game.Tests.Home;
 
 [Collection("Runtime")]
 public class GaragePageTests
@@ -39,10 +40,20 @@ public class GaragePageTests
     [Fact]
     public void TheDailyChallengeGoesStraightToTheLevelWithItsLevelNumber()
     {
-        using var g = new GarageRig();
-        LevelSelection_Zentar.SelectedLevel = 7;
-        g.Page.GotoLvlFromWC();
-        Assert.Equal(6, LevelsManager.levelToLoad);
-        Assert.True(g.Game.StepUntil(() => g.Game.Scene == "InGameNew", 5f));
+        // The home's CHALLENGE page, its ride: the garage lets it through to the level it drew.
+        using var home = new HomeRig();
+        var g = home.Game;
+        g.StepSeconds(3.1f);
+        home.TapUi("ChallengeButton");
+        g.StepSeconds(0.5f);
+        var challenge = SceneObject.FindFirst<DailyChallangePage_ZT>()!;
+        var drawn = challenge.dailyChalLevel;
+        Assert.InRange(drawn, 1, 15);
+        home.TapIn(challenge.Name, "PlayButton");
+        Assert.Equal(drawn - 1, LevelsManager.levelToLoad);
+        Assert.False(g.Object("RideButton") is { ActiveInHierarchy: true });
+        Assert.True(g.StepUntil(() => g.Scene == "InGameNew", 5f));
+        g.Step();
+        Assert.Equal(drawn, LevelsManager.levelToLoad);
     }
 }

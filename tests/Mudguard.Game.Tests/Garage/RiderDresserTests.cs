@@ -11,6 +11,7 @@ using Mudguard.Game.menus;
 using Mudguard.Game.menus.views;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.scenes;
+using Mudguard.Game.Tests.Home;
 
 [Collection("Runtime")]
 public class RiderDresserTests
@@ -26,6 +27,10 @@ public class RiderDresserTests
         g.Step();
         return g;
     }
+
+    /// <summary>A race entered from home with bike <paramref name="selectedCar"/> (0-based) chosen, still in its count.</summary>
+    static HomeRig Race(int selectedCar) =>
+        RaceEntrance.EnterRace(3, release: false, stored: s => s.SetInt(BikeUpgrade.SelectedCarKey, selectedCar));
 
     const string PauseButton = "PauseButton";
 
@@ -59,21 +64,23 @@ public class RiderDresserTests
     [Fact]
     public void ARaceHoldsTheBikeThroughTheWaitingTextAndTheCountUpwards()
     {
-        using var g = Level(race: true, selectedCar: 2);
+        using var home = Race(selectedCar: 2);
+        var g = home.Game;
+        var t0 = GameTime.Time;
         var text = Dresser.StartText!;
         Assert.False(g.Require(PauseButton).ActiveSelf);
         Assert.True(g.Require("MultiPlayerMap").ActiveSelf);
         var seen = new List<string>();
         var x0 = RBike.obj!.body!.Position.X;
         g.Headless.HoldKey(Key.Right);
-        while (BikeUpgrade.IsGamePaused && GameTime.Time < 10)
+        while (BikeUpgrade.IsGamePaused && GameTime.Time - t0 < 10)
         {
             if (text.Owner.ActiveSelf && (seen.Count == 0 || seen[^1] != text.Content)) seen.Add(text.Content);
             g.Step();
         }
         Assert.Equal(new[] { "WAITING.", "WAITING..", "WAITING...", "WAITING." }, seen.Take(4));
         Assert.Equal(new[] { "1", "2", "3", "Go" }, seen.SkipWhile(s => s.StartsWith("WAITING")));
-        Assert.InRange(GameTime.Time, RiderDresserView.RaceStartDelay + 4.9f, RiderDresserView.RaceStartDelay + 5.2f);
+        Assert.InRange(GameTime.Time - t0, RiderDresserView.RaceStartDelay + 4.9f, RiderDresserView.RaceStartDelay + 5.2f);
         Assert.False(text.Owner.ActiveSelf);
         Assert.Equal(x0, RBike.obj.body.Position.X, 1);
     }
@@ -98,7 +105,8 @@ public class RiderDresserTests
     [InlineData(-0.2f, 0.2f)] // behind the start counts forward
     public void TheMarkersFollowTheBikesAlongTheMapClampedAtTheFinish(float along, float share)
     {
-        using var g = Level(race: true, selectedCar: 1);
+        using var home = Race(selectedCar: 1);
+        var g = home.Game;
         // The level manager hands the race the placed level's finish line.
         var finish = SceneObject.FindFirst<LevelsManager>()!.PlacedLevel!.GetInChildren<LevelFinishTrigger>(true)!;
         Assert.Equal(finish.Transform.Position, Dresser.FinalPosition);

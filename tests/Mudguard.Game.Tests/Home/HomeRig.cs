@@ -11,6 +11,7 @@ using Mudguard.Engine.Settings;
 using Mudguard.Engine.UI;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding.scenes;
 
 /// <summary>A fresh game with the home scene loaded, stored keys set beforehand, and taps on the stage and the canvas.</summary>
 public sealed class HomeRig : IDisposable
@@ -80,6 +81,30 @@ public sealed class HomeRig : IDisposable
         var o = Game.Require(page).Transform.FindDeep(button)!.Owner;
         Assert.True(UiTestDriver.IsTappable(o), page + "/" + button + " cannot be tapped");
         Game.Headless.TapUi(o);
+        Game.Step();
+    }
+
+    /// <summary>Stored stars enough to open every world, and <paramref name="open"/> levels open in each.</summary>
+    public static void AllWorldsOpen(ISettingsStore s, int open = 15)
+    {
+        for (int w = 1; w <= 5; w++)
+        {
+            s.SetString("LevelStarsData" + w, "333333333333333");
+            s.SetInt("QnLevelData" + w, open);
+        }
+    }
+
+    /// <summary>From the home's PLAY through the world's and the level's tiles and the garage's Ride into the level scene.</summary>
+    public void RideLevel(int world, int level)
+    {
+        Game.StepSeconds(3.1f);
+        TapUi("PlayButton");
+        TapStage("World_" + world);
+        Game.StepSeconds(0.3f);
+        TapStage("Level_" + level);
+        Game.StepSeconds(1.25f);
+        TapUi("RideButton");
+        Assert.True(Game.StepUntil(() => Game.Scene == InGameNewScene.SceneName, 10), "the level scene did not come");
         Game.Step();
     }
 

@@ -3,6 +3,7 @@ using Mudguard.Engine;
 namespace Mudguard.Game.Tests.Home;
 
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Game.menus;
 using Mudguard.Game.services;
@@ -126,14 +127,19 @@ public class StarUnlockTests
     [Fact]
     public void TilesShowTheChosenWorldsStarsAndLocks()
     {
+        // 21 stars in world 1 and 9 in world 2 open world 2.
         using var home = new HomeRig(s =>
         {
+            s.SetString("LevelStarsData1", "333333300000000");
             s.SetString("LevelStarsData2", "3210300000");
             s.SetInt("QnLevelData2", 3);
             s.SetInt("QnLevelData1", 0);
         });
-        SelectWorld_ZT.selectedWorld = 2;
-        home.Stage.ShowLevels();
+        home.Game.StepSeconds(3.1f);
+        home.TapUi("PlayButton");
+        home.TapStage("World_2");
+        home.Game.StepSeconds(0.3f);
+        Assert.Equal(2, SelectWorld_ZT.selectedWorld);
         int[] Stars(int n) => new[] { "Star1", "Star2", "Star3" }.Select(s => home.Obj("Level_" + n).Transform.Find(s)!.Owner.ActiveSelf ? 1 : 0).ToArray();
         Assert.Equal(new[] { 1, 1, 1 }, Stars(1));
         Assert.Equal(new[] { 1, 1, 0 }, Stars(2));
@@ -143,9 +149,14 @@ public class StarUnlockTests
         bool Locked(int n) => home.Obj("Level_" + n).Get<LoadLevel>()!.isLocked;
         Assert.Equal(new[] { false, false, false, true, true }, Enumerable.Range(1, 5).Select(Locked));
 
-        // World 1 with a count of 0 still has its first level open.
-        SelectWorld_ZT.selectedWorld = 1;
-        home.Stage.ShowLevels();
+        // World 1 with a count of 0 still has its first level open: back to the worlds, and world 1.
+        home.Game.Headless.HoldKey(Key.Escape);
+        home.Game.Step();
+        home.Game.Headless.ReleaseKey(Key.Escape);
+        home.Game.StepSeconds(0.5f);
+        home.TapStage("World_1");
+        home.Game.StepSeconds(0.3f);
+        Assert.Equal(1, SelectWorld_ZT.selectedWorld);
         Assert.False(Locked(1));
         Assert.True(Locked(2));
     }

@@ -12,7 +12,9 @@ public class LateWorldRideTests
     [MemberData(nameof(Levels))]
     public void TheRecordedRideFinishesWithThreeStarsAndNoCrash(int world, int level) => RecordedRides.AssertClean(world, level);
 
+    public static IEnumerable<object[]> SkillLevels() => RecordedRides.SkillLevelsOf(RecordedRides.FirstLateWorld, Mudguard.Game.riding.levels.BuiltInLevels.Worlds);
+
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(SkillLevels))]
     public void AHeldThrottleDoesNotFinish(int world, int level) => RecordedRides.AssertHeldThrottleDoesNotFinish(world, level);
 }

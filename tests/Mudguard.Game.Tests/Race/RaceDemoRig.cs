@@ -1,19 +1,19 @@
 using Mudguard.Engine;
-using Mudguard.Engine.UI;
-using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Race;
 
-using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
 using Mudguard.Game.demos;
-using Mudguard.Game.menus.race;
 using Mudguard.Game.services;
 
-/// <summary>The RaceDemo scene in a fresh game, with taps where a player would tap.</summary>
-public abstract class RaceDemoRig : IDisposable
+/// <summary>
+/// The RaceDemo scene in a fresh game, with taps where a player would tap: for the template menu's
+/// pages (menu page, bike selection, level list), which no other scene has, and a result state no race reaches.
+/// </summary>
+public abstract class RaceDemoRig : RacePageTaps
 {
-    protected readonly GameHarness game = new();
+    readonly GameHarness harness = new();
+    protected override GameHarness game => harness;
 
     protected RaceDemoRig(int coins = StoreManager.StartCoins)
     {
@@ -22,31 +22,7 @@ public abstract class RaceDemoRig : IDisposable
         game.Step();
     }
 
-    public void Dispose() => game.Dispose();
-
-    protected SceneObject Find(string path)
-    {
-        var parts = path.Split('/');
-        var o = game.Runtime.AllObjects.First(x => x.Name == parts[0] && !x.IsDestroyed);
-        foreach (var p in parts.Skip(1)) o = o.Transform.FindDeep(p)!.Owner;
-        return o;
-    }
-
-    protected void Tap(string path)
-    {
-        var o = Find(path);
-        Assert.True(UiTestDriver.IsTappable(o), path + " cannot be tapped");
-        game.Headless.TapUi(o);
-        game.Step();
-    }
-
-    protected bool Shown(string path) => Find(path).ActiveInHierarchy;
-    protected string TextOf(string path) => Find(path).Get<Text>()!.Content;
-    protected static int Coins => Settings.GetInt(PlayerPrefManager.totalCoinsHave, -1);
-
-    protected SelectMultiPlayerWorld Worlds => Find("SelectMultiPlayerWorld").Get<SelectMultiPlayerWorld>()!;
-    protected ConnectingPlayers Matchmaking => Find("ConnectingPlayers").Get<ConnectingPlayers>()!;
-    protected MultiPlayerFinish Result => MultiPlayerFinish.Instance!;
+    public override void Dispose() => harness.Dispose();
 
     /// <summary>From the demo's first page (bike selection) to the race world page.</summary>
     protected void OpenRaceWorlds()
@@ -55,10 +31,5 @@ public abstract class RaceDemoRig : IDisposable
         Tap("MenuPage/RaceButton");
         game.StepSeconds(1.5f);
         Assert.True(Shown("SelectMultiPlayerWorld"));
-    }
-
-    protected void Enter(int world)
-    {
-        Tap($"SelectMultiPlayerWorld/World{world}/RaceButton");
     }
 }

@@ -4,13 +4,13 @@ namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
-using Mudguard.Game.demos;
+using Mudguard.Game.menus.scenes;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.race;
 using Mudguard.Game.services;
 
 [Collection("Runtime")]
-public class RaceEntryTests : RaceDemoRig
+public class RaceEntryTests : RaceRoadRig
 {
     public RaceEntryTests() : base(coins: 5000) { }
 
@@ -36,7 +36,7 @@ public class RaceEntryTests : RaceDemoRig
         Assert.Equal("Connected", TextOf("ConnectingPlayers/Pot/ConnectText"));
         Assert.Equal(("0", "0"), (TextOf("ConnectingPlayers/YourStake/Value"), TextOf("ConnectingPlayers/OpponentStake/Value")));
         Assert.Equal(5000, Coins);
-        Assert.Equal(RaceDemoScene.SceneName, game.Scene);
+        Assert.Equal(MainMenuScene.SceneName, game.Scene);
 
         // A second later the fee leaves the wallet and the race level loads through "Loading".
         Assert.True(game.StepUntil(() => game.Scene == "Loading", 1.2f));
@@ -87,7 +87,7 @@ public class RaceEntryTests : RaceDemoRig
         Assert.Equal("Connected", TextOf("ConnectingPlayers/Pot/ConnectText"));
         Tap("ConnectingPlayers/CancelButton");
         game.StepSeconds(2f);
-        Assert.Equal(RaceDemoScene.SceneName, game.Scene);
+        Assert.Equal(MainMenuScene.SceneName, game.Scene);
         Assert.Equal(5000, Coins);
     }
 
@@ -164,6 +164,6 @@ public class RaceEntryTests : RaceDemoRig
 
         Tap("SelectMultiPlayerWorld/BackButton");
         Assert.False(Shown("SelectMultiPlayerWorld"));
-        Assert.True(Shown("MenuPage"));
+        Assert.True(Shown("SelectWorldPage"));
     }
 }

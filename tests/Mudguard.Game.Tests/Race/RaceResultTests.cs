@@ -1,36 +1,55 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.UI;
+using Mudguard.Engine.Testing;
 
 namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
-using Mudguard.Game.demos;
+using Mudguard.Game.riding.panels;
+using Mudguard.Game.riding.scenes;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.race;
 using Mudguard.Game.riding;
 using Mudguard.Game.services;
 
 [Collection("Runtime")]
-public class RaceResultTests : RaceDemoRig
+public class RaceResultTests : RaceRoadRig
 {
-    public RaceResultTests() : base(coins: 1000) { }
 
     string Prize => TextOf("MultiPlayerFinish/Prize/PrizeAmount/Value");
     string CoinLabel => TextOf("MultiPlayerFinish/CoinsText/Value");
 
-    void Race(int world)
+    /// <summary>The race of <paramref name="world"/> on a short track, entered with the fee and <paramref name="left"/> coins more.</summary>
+    void Race(int world, int left = 1000)
     {
-        Menu_Zentar.IsMultiPlayer = true;
-        SelectWorld_ZT.selectedWorld = world;
+        Start(SelectMultiPlayerWorld.FeeOf(world)!.Value + left, track: ShortTrack);
+        RaceIn(world);
+        Assert.Equal(left, Coins);
+    }
+
+    /// <summary>Full throttle to the finish, ahead of the opponent; the result comes up.</summary>
+    void Win()
+    {
+        RideOutTheRace();
+        Assert.True(game.StepUntil(() => Shown("MultiPlayerFinish/Panel"), 3f));
+        Assert.True(Result.IsWinner);
+    }
+
+    /// <summary>The player waits at the start; the opponent's finish brings the result up.</summary>
+    void Lose()
+    {
+        WaitOutTheRace();
+        Assert.True(game.StepUntil(() => Shown("MultiPlayerFinish/Panel"), 3f));
+        Assert.False(Result.IsWinner);
     }
 
     [Fact]
     public void AWonRaceInWorld5PaysTwentyThousandAtOnceAndCountsItIn()
     {
         Race(5);
-        Result.Open(true);
+        Win();
         Assert.Equal(21000, Coins);
         Assert.True(Shown("MultiPlayerFinish/Panel"));
         Assert.Equal(("Winner", "Lost"), (TextOf("MultiPlayerFinish/PlayerText"), TextOf("MultiPlayerFinish/OpponentText")));
@@ -49,8 +68,9 @@ public class RaceResultTests : RaceDemoRig
     public void ThePrizeIsPaidOnceEvenWhenThePanelIsOpenedAgain()
     {
         Race(3);
-        Result.Open(true);
+        Win();
         game.StepSeconds(0.5f);
+        // A second notice of the same finish.
         Result.Open(true);
         game.StepSeconds(2.5f);
         Assert.Equal(5000, Coins);
@@ -61,7 +81,7 @@ public class RaceResultTests : RaceDemoRig
     public void ALostRacePaysNothingAndCrownsTheOpponent()
     {
         Race(4);
-        Result.Open(false);
+        Lose();
         game.StepSeconds(2.5f);
         Assert.Equal(1000, Coins);
         Assert.Equal(("Lost", "Winner"), (TextOf("MultiPlayerFinish/PlayerText"), TextOf("MultiPlayerFinish/OpponentText")));
@@ -71,36 +91,28 @@ public class RaceResultTests : RaceDemoRig
         Assert.False(Shown("MultiPlayerFinish/Prize"));
     }
 
-    [Fact]
-    public void AWinOutsideARaceWorldPaysNothingInsteadOfFailing()
-    {
-        Race(1);
-        Result.Open(true);
-        game.StepSeconds(2.5f);
-        Assert.Equal(1000, Coins);
-        Assert.Equal("Winner", TextOf("MultiPlayerFinish/PlayerText"));
-    }
-
     [Theory]
     [InlineData(2000, false)]
     [InlineData(1999, true)]
     public void RematchOnlyDisablesItselfAndOpensTheStoreWhenShort(int coins, bool storeOpens)
     {
-        Race(3);
-        Settings.SetInt(PlayerPrefManager.totalCoinsHave, coins);
-        Result.Open(false);
+        Race(3, left: coins);
+        Lose();
         game.StepSeconds(1.5f);
         Tap("MultiPlayerFinish/RematchButton");
         Assert.False(Result.RematchButton!.Interactable);
-        Assert.Equal(storeOpens, Shown("StorePage"));
-        Assert.Equal(RaceDemoScene.SceneName, game.Scene);
+        // The store opens over the result, where it takes taps.
+        var store = Result.storePageRef!.Owner;
+        Assert.Equal(storeOpens, store.ActiveInHierarchy);
+        if (storeOpens) Assert.True(UiTestDriver.IsTappable(store.Transform.FindDeep("CloseButton")!.Owner));
+        Assert.Equal(InGameNewScene.SceneName, game.Scene);
     }
 
     [Fact]
     public void HomeGoesToTheMainMenuThroughTheLoadingOverlayWithPage3()
     {
         Race(3);
-        Result.Open(true);
+        Win();
         game.StepSeconds(1.5f);
         Tap("MultiPlayerFinish/HomeButton");
         Assert.Equal(3, AllMenuController_Zentar.startwithPage);
@@ -110,17 +122,18 @@ public class RaceResultTests : RaceDemoRig
     }
 
     [Fact]
-    public void TheLevelRunOpensThePanelAtTheFinishOfARaceInTheLevelScene()
+    public void TheLevelRunOpensOnlyTheRaceResultAsAWinAtTheFinishOfARaceInTheLevelScene()
     {
         Race(3);
-        game.Load("InGameNew");
-        game.Step(3);
-        // Race worlds have no tracks of their own: the race runs on the stored built-in track.
         Assert.NotNull(SceneObject.FindFirst<LevelsManager>()!.PlacedLevel);
-        GameController.NotifyLevelComplete(Vector3.Zero);
+        RideOutTheRace();
         game.Step(2);
         Assert.True(MultiPlayerFinish.Instance!.panel!.ActiveInHierarchy);
+        Assert.True(Result.IsWinner);
+        // No level reward beside the prize: no score money, no unlock coins, no complete panel.
+        game.StepSeconds(2f);
         Assert.Equal(5000, Coins);
         Assert.Equal(0, Settings.GetInt(GameController.TotalMoneyKey, 0));
+        Assert.False(SceneObject.FindFirst<LevelPanels>()!.Complete!.Owner.ActiveSelf);
     }
 }

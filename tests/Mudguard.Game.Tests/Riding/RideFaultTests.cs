@@ -10,16 +10,29 @@ using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.riding.templates;
+using Mudguard.Game.Tests.Home;
+using Mudguard.Engine.Input;
 
 /// <summary>The sound behaviour where the older bike went wrong.</summary>
 [Collection("Runtime")]
 public class RideFaultTests
 {
     [Theory]
-    [InlineData("RideTest", 0, 1500)]
-    [InlineData("RideTest", 5, 2500)] // the level run holds the 1-based level: 5 and up ride harder
-    [InlineData("RideTest", 4, 1500)]
-    [InlineData("LevelEditor", 9, 1500)] // a test ride ignores the last built-in level
+    [InlineData(1, 1500)]
+    [InlineData(5, 2500)] // the level run holds the 1-based level: 5 and up ride harder
+    [InlineData(4, 1500)]
+    public void DriveForceByStoredLevel(int stored, int force)
+    {
+        using var g = new GameHarness();
+        g.Settings.SetInt(GameController.SelectedLevelKey, stored);
+        g.Load(InGameNewScene.SceneName);
+        g.Step();
+        Assert.Equal(force, RBike.obj!.movingforce);
+    }
+
+    /// <summary>The last built-in level ridden, then a scene of its own: its ride ignores that level.</summary>
+    [Theory]
+    [InlineData("LevelEditor", 9, 1500)]
     [InlineData("LEVEL_USERS", 9, 1500)]
     public void DriveForceByLevelAndScene(string scene, int levelToLoad, int force)
     {
@@ -67,21 +80,29 @@ public class RideFaultTests
     [Fact]
     public void TheRaceRespawnMovesTheWholeBikeUprightAndAtRest()
     {
-        using var r = new RideRig(() => Menu_Zentar.IsMultiPlayer = true, "race", RideRig.Flat("race", new Vector3(0, 0.42f, 0), () => RideTrack.Wall("Beam", 15, 1.55f, 3f, 2f)));
-        var safe = r.Bike.SafePointPos_MultiPlayer;
-        r.Hold("ForwardInput");
-        Assert.True(r.Game.StepUntil(() => r.Bike.isRegenerating, 4f));
-        Assert.Equal(0, r.Bike.holded); // no ragdoll in a race
-        Assert.True(r.Game.StepUntil(() => !r.Bike.isRegenerating, 2f));
-        var body = r.Bike.body!;
+        // A race from home whose track runs into a wall.
+        using var home = RaceEntrance.EnterRace(3, track: """
+            ground -30 200 0
+            crate 15 0 3
+            finish 150 0
+            """);
+        var g = home.Game;
+        var bike = RBike.obj!;
+        var safe = bike.SafePointPos_MultiPlayer;
+        g.Headless.HoldKey(Key.Up);
+        Assert.True(g.StepUntil(() => bike.isRegenerating, 6f));
+        Assert.Equal(0, bike.holded); // no ragdoll in a race
+        g.Headless.ReleaseKey(Key.Up);
+        Assert.True(g.StepUntil(() => !bike.isRegenerating, 2f));
+        var body = bike.body!;
         Assert.True(Vector2.Distance(body.Position, new Vector2(safe.X, safe.Y + 2)) < 0.1f, $"at {body.Position}");
         Assert.True(body.LinearVelocity.Length() < 0.5f, $"still moving at {body.LinearVelocity}");
-        foreach (var w in new[] { r.Bike.frontwheel!, r.Bike.backwheel! })
+        foreach (var w in new[] { bike.frontwheel!, bike.backwheel! })
         {
             Assert.True(MathF.Abs(Vector2.Distance(w.Position, body.Position) - 0.725f) < 0.1f, "wheel left behind");
             Assert.True(w.LinearVelocity.Length() < 0.5f);
         }
-        Assert.InRange(r.Angle, -3f, 3f);
+        Assert.InRange(MathX.Wrap180(bike.BodyAngle), -3f, 3f);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public class TrackFamiliesTests
         new object[] { nameof(pingPongMove), 2 }, new object[] { nameof(pingpongrot), 2 }, new object[] { nameof(Collisioncheck) + " plank", 2 },
         new object[] { nameof(AngleRotateTrigger), 2 }, new object[] { nameof(circleComponent1), 2 },
         new object[] { nameof(Checktriggeraction), 3 }, new object[] { nameof(Checkcamtrigger) + " booster", 3 }, new object[] { nameof(Rotatobjectto), 3 },
+        new object[] { nameof(ColorPath_Rotate), 3 }, new object[] { nameof(Color_Obj_Trigger) + " turn", 3 },
         new object[] { nameof(Pend), 3 }, new object[] { nameof(pendulumTrigger), 3 }, new object[] { nameof(Bounceobj), 3 }, new object[] { nameof(Movefwd), 3 },
         new object[] { nameof(fallingCube), 4 }, new object[] { nameof(fallingObjectTrigger), 4 }, new object[] { nameof(Bridge), 4 },
         new object[] { nameof(Breakable), 4 }, new object[] { nameof(TrackFill), 4 }, new object[] { nameof(TrackFill2), 4 }, new object[] { nameof(TrackFill3), 4 },
@@ -50,6 +51,7 @@ public class TrackFamiliesTests
                 found.Add(c.GetType().Name);
                 if (c is Checkcamtrigger && c.Owner.CompareTag(Checkcamtrigger.Booster)) found.Add(nameof(Checkcamtrigger) + " booster");
                 if (c.Owner.CompareTag(Collisioncheck.BridgeTag)) found.Add(nameof(Collisioncheck) + " plank");
+                if (c is Color_Obj_Trigger { isRoller: false } turn && turn.Refobj?.Get<ColorPath_Rotate>() != null) found.Add(nameof(Color_Obj_Trigger) + " turn");
             }
             return built[world] = found;
         }
@@ -74,6 +76,7 @@ public class TrackFamiliesTests
             piece pendulum 140 0 raise=2 plate=8
             piece rocker 160 -0.2 pingpongrot.endPos=0,0,3
             piece ladder 180 -0.5 h=0.5
+            piece turnbridge 200 0 w=6 ahead=20 ColorPath_Rotate.time=0.8
             finish 290 0
             """);
         using var g = new GameHarness(GameHarness.SceneOf("t", () => LevelBuilder.Build(l, 4)));
@@ -97,6 +100,9 @@ public class TrackFamiliesTests
         Assert.Equal(2f + 3.2f + 1.1f, pend.Transform.Position.Y, 3);
         Assert.Equal(new Vector3(0, 0, 3), SceneObject.FindFirst<pingpongrot>()!.endPos);
         Assert.True(SceneObject.FindFirst<pingPongMove>()!.MakeParent);
+        var turn = SceneObject.FindFirst<Color_Obj_Trigger>()!;
+        Assert.Equal((180f, 203f), (turn.Transform.Position.X, turn.Refobj!.Transform.Position.X));
+        Assert.Equal((0.8f, 0f), (turn.Refobj.Get<ColorPath_Rotate>()!.time, turn.Refobj.Get<ColorPath_Rotate>()!.Toval));
     }
 
     static SceneObject Find(string name) => Runtime.Current.AllObjects.FirstOrDefault(o => o.Name == name && !o.IsDestroyed)
@@ -142,6 +148,22 @@ public class TrackFamiliesTests
     public void TheDrawbridgeIsLoweredBeforeTheBikeGetsThere()
     {
         RideAndSee(3, 5, () => { }, () => MathF.Abs(Find("Hinge").Transform.LocalEulerAngles.Z) < 1 ? null : "the drawbridge still stands");
+    }
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(3, 11)]
+    public void TheTurningBridgeStandsAcrossThePitUntilItsTriggerTurnsItFlatAheadOfTheBike(int world, int level)
+    {
+        float? standing = null, whenThere = null;
+        RideAndSee(world, level, () =>
+        {
+            var angle = MathX.Wrap180(Find("TurnPivot").Transform.LocalEulerAngles.Z);
+            standing ??= angle;
+            if (whenThere == null && RBike.obj?.Transform.Position.X > Find("TurnBridge").Transform.Position.X - 1) whenThere = angle;
+        }, () => standing is not > 85 ? $"the bridge started at {standing} degrees, not upright"
+            : whenThere is not { } a ? "the bike never got to the bridge"
+            : MathF.Abs(a) > 2 ? $"the bridge stood at {a} degrees when the bike got there" : null);
     }
 
     [Fact]

@@ -20,7 +20,11 @@ public static class RaceResultView
 {
     public const int SortOrder = 40;
 
-    /// <summary>Builds the panel; the level run's multiPlayerFinishRef takes the returned component's object.</summary>
+    /// <summary>
+    /// Builds the panel; the level run's multiPlayerFinishRef takes the returned component's object.
+    /// Without a <paramref name="store"/> the panel gets one of its own on its canvas, so rematch and
+    /// store, short of coins, open a store that lies over the panel rather than under it.
+    /// </summary>
     public static MultiPlayerFinish AddTo(StorePage_ZT? store = null)
     {
         var canvas = Ui.Canvas("RaceResultCanvas", new Vector2(1280, 720), 0.5f, SortOrder);
@@ -63,6 +67,7 @@ public static class RaceResultView
         finish.objectsType2 = new SceneObject?[] { home.Owner, rematch.Owner, shop.Owner };
         finish.objectsType3 = new SceneObject?[] { dim.Owner };
         panel.SetActive(false);
+        finish.storePageRef ??= StorePopupView.AddTo(canvas.Transform);
         return finish;
     }
 

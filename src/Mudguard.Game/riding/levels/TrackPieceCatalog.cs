@@ -27,7 +27,7 @@ public static class TrackPieceCatalog
     static readonly HashSet<string> OnGroundZero = new(StringComparer.Ordinal)
     {
         "longview", "longview2", "longview3", "normalview", "booster", "capture", "fire", "hopcrate", "rockshelf",
-        "bouncepad", "slidegate", "drawbridge", "cartrun", "rollerdrop", "pendulumplate",
+        "bouncepad", "slidegate", "drawbridge", "turnbridge", "cartrun", "rollerdrop", "pendulumplate",
         "plankpair", "gapfill", "slidestep", "colorlift", "burstwall", "comingback", "loops", "punchbox",
     };
 
@@ -66,6 +66,7 @@ public static class TrackPieceCatalog
         ["bouncepad"] = (x, y, p) => TriggerPieces.BouncePad(x),
         ["slidegate"] = (x, y, p) => TriggerPieces.SlideGate(x, p.Setting("ahead", 14f)),
         ["drawbridge"] = (x, y, p) => TriggerPieces.Drawbridge(x, W(p, 5f), p.Setting("ahead", 35f)),
+        ["turnbridge"] = (x, y, p) => TriggerPieces.TurnBridge(x, W(p, 5f), p.Setting("ahead", 25f)),
         ["cartrun"] = (x, y, p) => TriggerPieces.CartRun(x, W(p, 30f), H(p, 4.2f)),
         ["rollerdrop"] = (x, y, p) => TriggerPieces.RollerDrop(x),
         ["pendulumplate"] = (x, y, p) => TriggerPieces.PendulumPlate(x),

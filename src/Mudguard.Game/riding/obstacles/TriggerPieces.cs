@@ -165,21 +165,63 @@ public static class TriggerPieces
     /// </summary>
     public static Rotatobjectto Drawbridge(float x, float span = 5f, float triggerAhead = 35f)
     {
-        var root = new SceneObject("Drawbridge");
-        root.Transform.Position = new Vector3(x, 0, 0);
-        RideTrack.Ground("Pit", x, x + span, -3f).Transform.SetParent(root.Transform);
+        var root = PitRoot("Drawbridge", x, span);
         var hinge = new SceneObject("Hinge", root.Transform);
         hinge.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        var deck = new SceneObject("Deck", hinge.Transform);
-        var box = deck.Add<BoxCollider2D>();
-        box.Size = new Vector2(span, 0.2f);
-        box.Offset = new Vector2(span / 2, -0.1f);
-        deck.AddMesh(TrackLooks.DrawbridgeDeck(span), TrackLooks.Boards(), TrackLooks.Steel());
+        BridgeDeck("Deck", hinge.Transform, 0, span);
         var lower = hinge.Add<Rotatobjectto>();
         lower.Anglevalue = 0;
         lower.Timetofinish = 1.5f;
         StartTrigger(root.Transform, x - triggerAhead, hinge);
         return lower;
+    }
+
+    /// <summary>
+    /// A turning bridge over a pit from x to x + <paramref name="span"/>: its deck, pivoted at its middle on
+    /// a pillar, stands upright across the track until the front wheel rides through the rotation trigger
+    /// <paramref name="triggerAhead"/> before the pit, which turns it flat. The ground either side is the scene's.
+    /// </summary>
+    public static ColorPath_Rotate TurnBridge(float x, float span = 5f, float triggerAhead = 25f)
+    {
+        var root = PitRoot("TurnBridge", x, span);
+        var pillar = new SceneObject("Pillar", root.Transform);
+        pillar.Transform.LocalPosition = new Vector3(span / 2, -1.5f, RideTrack.Depth / 2 + 0.25f);
+        pillar.AddMesh(MeshPrimitives.Box(new Vector3(0.5f, 3f, 0.3f)), TrackLooks.Steel());
+        var pivot = new SceneObject("TurnPivot", root.Transform);
+        pivot.Transform.LocalPosition = new Vector3(span / 2, 0, 0);
+        pivot.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        BridgeDeck("TurnDeck", pivot.Transform, -span / 2, span);
+        var turn = pivot.Add<ColorPath_Rotate>();
+        turn.Posi = "z";
+        turn.Toval = 0;
+        turn.time = 1.2f;
+        // Tall and reaching below the track, so a wheel on a hump or in a dip before the pit still rides through it.
+        var volume = Volume("TurnTrigger", root.Transform, x - triggerAhead, 1.5f, 8f);
+        volume.Transform.Position -= new Vector3(0, 2, 0);
+        var trigger = volume.Add<Color_Obj_Trigger>();
+        trigger.Refobj = pivot;
+        TrackLooks.Sign("TurnSign", new Vector3(x - triggerAhead, 0, 3f), Palette.Teal);
+        return turn;
+    }
+
+    /// <summary>A piece's root at x with a floored pit <paramref name="span"/> wide under it.</summary>
+    static SceneObject PitRoot(string name, float x, float span)
+    {
+        var root = new SceneObject(name);
+        root.Transform.Position = new Vector3(x, 0, 0);
+        RideTrack.Ground("Pit", x, x + span, -3f).Transform.SetParent(root.Transform);
+        return root;
+    }
+
+    /// <summary>A plank deck <paramref name="span"/> long from local x <paramref name="from"/>, its top on its parent's line.</summary>
+    static void BridgeDeck(string name, Transform parent, float from, float span)
+    {
+        var deck = new SceneObject(name, parent);
+        deck.Transform.LocalPosition = new Vector3(from, 0, 0);
+        var box = deck.Add<BoxCollider2D>();
+        box.Size = new Vector2(span, 0.2f);
+        box.Offset = new Vector2(span / 2, -0.1f);
+        deck.AddMesh(TrackLooks.DrawbridgeDeck(span), TrackLooks.Boards(), TrackLooks.Steel());
     }
 
     /// <summary>A cart on a girder ("Constant (4)") over the track that starts rolling along it; stops at both ends.</summary>

@@ -7,6 +7,7 @@ using Mudguard.Engine.Settings;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.scenes;
 
 /// <summary>Which level the level scene places, from the stored choice.</summary>
 [Collection("Runtime")]
@@ -14,10 +15,9 @@ public class LevelsManagerTests
 {
     static GameHarness Scene(Action before)
     {
-        var g = new GameHarness(GameHarness.SceneOf("levels", () =>
-            new SceneObject("LevelsManager").Add<LevelsManager>().levels_w1 = BuiltInLevels.Paths));
+        var g = new GameHarness();
         before();
-        g.Load("levels");
+        g.Load(InGameNewScene.SceneName);
         g.Step();
         return g;
     }

@@ -11,6 +11,8 @@ using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.levels;
 using Mudguard.Game.services;
+using Mudguard.Game.Tests.Home;
+using Mudguard.Engine.Input;
 
 /// <summary>Stars, coins, star markers and save points, with a probe body named like a part of the bike.</summary>
 [Collection("Runtime")]
@@ -129,24 +131,29 @@ public class PickupTests
     }
 
     [Fact]
-    public void InRaceModeTheRidersSavePointSetsOnlyTheRaceRespawnAndTheOpponentsNothing()
+    public void InARaceTheSavePointSetsOnlyTheRidersRaceRespawnAndTheOpponentsContactNothing()
     {
-        using (var g = Scene(() => LevelProps.SavePoint().Transform.Position = new Vector3(4, 0, 0), RideNames.BodyCollider,
-                   before: () => Menu_Zentar.IsMultiPlayer = true))
-        {
-            LevelFixtures.Sweep(g, "Probe", 7);
-            Assert.False(GameController.startFromSavePoint);
-            Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
-            Assert.Equal(Color.Green, g.Require("savePoint").Transform.FindDeep("Lamp")!.Owner.Get<Renderer>()!.Material!.Color);
-        }
-        using (var g = Scene(() => LevelProps.SavePoint().Transform.Position = new Vector3(4, 0, 0), RideNames.BodyCollider, RideNames.OpponentTag,
-                   before: () => Menu_Zentar.IsMultiPlayer = true))
-        {
-            LevelFixtures.Sweep(g, "Probe", 7);
-            // The opponent's contact acts for nobody: the player's respawn and flag stay as they were.
-            Assert.False(GameController.startFromSavePoint);
-            Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
-        }
+        using var home = RaceEntrance.EnterRace(3, track: """
+            ground -30 200 0
+            save 8 0
+            finish 120 0
+            """);
+        var g = home.Game;
+        var opponent = g.Require(RideNames.OpponentBike);
+        // The player waits while the opponent rides through the post.
+        Assert.True(g.StepUntil(() => opponent.Transform.Position.X > 12, 15f));
+        Assert.False(GameController.startFromSavePoint);
+        Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
+        Color Lamp() => g.Require("savePoint").Transform.FindDeep("Lamp")!.Owner.Get<Renderer>()!.Material!.Color;
+        Assert.NotEqual(Color.Green, Lamp());
+
+        g.Headless.HoldKey(Key.Up);
+        Assert.True(g.StepUntil(() => RBike.obj!.body!.Position.X > 12, 10f));
+        g.Headless.ReleaseKey(Key.Up);
+        g.Step();
+        Assert.False(GameController.startFromSavePoint);
+        Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
+        Assert.Equal(Color.Green, Lamp());
     }
 
     [Fact]

@@ -4,7 +4,9 @@ namespace Mudguard.Game.Tests.Riding.Level;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Presentation;
-using Mudguard.Game.menus;
+using Mudguard.Engine.Input;
+using Mudguard.Game.riding;
+using Mudguard.Game.Tests.Home;
 
 /// <summary>The follow camera across a race respawn in "InGameNew": it stays over the track.</summary>
 [Collection("Runtime")]
@@ -22,17 +24,20 @@ public class RespawnCameraTests
     [Fact]
     public void AfterARespawnTheCameraIsAtOnceAboveTheBikeAgain()
     {
-        using var r = LevelFixtures.Level(1, DownIntoAWall, () => Menu_Zentar.IsMultiPlayer = true);
-        r.Seconds(0.5f);
-        r.Hold("ForwardInput");
-        Assert.True(r.Game.StepUntil(() => r.Bike.isRegenerating, 30f), $"no crash; at {r.Position}");
-        r.Lift();
-        Assert.True(r.Game.StepUntil(() => !r.Bike.isRegenerating, 3f));
+        // A race, entered from home, whose tracks are all this one.
+        using var home = RaceEntrance.EnterRace(3, track: DownIntoAWall);
+        var g = home.Game;
+        var bike = RBike.obj!;
+        float Y() => bike.body!.Position.Y;
+        g.Headless.HoldKey(Key.Up);
+        Assert.True(g.StepUntil(() => bike.isRegenerating, 30f), $"no crash; at {bike.body!.Position}");
+        g.Headless.ReleaseKey(Key.Up);
+        Assert.True(g.StepUntil(() => !bike.isRegenerating, 3f));
         var cam = Camera.Main!.Transform;
         for (int i = 0; i < 30; i++)
         {
-            r.Step();
-            Assert.True(cam.Position.Y > r.Position.Y, $"frame {i}: camera at {cam.Position.Y} under the bike at {r.Position.Y}");
+            g.Step();
+            Assert.True(cam.Position.Y > Y(), $"frame {i}: camera at {cam.Position.Y} under the bike at {Y()}");
         }
     }
 }

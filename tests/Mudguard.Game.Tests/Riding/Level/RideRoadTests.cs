@@ -124,11 +124,7 @@ public class RideRoadTests
     {
         // The world's last level; until all its tracks are in, the last one there is.
         var last = Math.Min(CreateLevelButtons_ZT.totalLevelsInGameW1, BuiltInLevels.World1.Length);
-        using var r = LevelFixtures.Level(last, Short, () =>
-        {
-            CreateLevelButtons_ZT.totalLevelsInGameW1 = last;
-            LevelSelection_Zentar.SelectedLevel = last;
-        });
+        using var r = LevelFixtures.Level(last, Short);
         LevelFixtures.RideOut(r);
         Assert.True(GameController.isLevelCompleted, $"stopped at x {r.Position.X}, crashed {r.Bike.holded}");
         var panel = r.Game.Require("LevelComplete");

@@ -13,6 +13,7 @@ using Mudguard.Game.riding.levels;
 using Mudguard.Game.riding.obstacles;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
+using Mudguard.Game.Tests.Home;
 
 /// <summary>The level texts of every world, the pieces they place by name, the fall below the ground, and each world's unlock key.</summary>
 [Collection("Runtime")]
@@ -101,20 +102,22 @@ public class WorldTracksTests
     [InlineData(5, "levelsUnlocked_WE")]
     public void EachWorldPlacesItsOwnTrackAndCountsItsUnlocksUnderItsOwnKey(int world, string key)
     {
-        using var r = new RideRig(() =>
+        using var home = new HomeRig(stored: s =>
         {
-            SelectWorld_ZT.selectedWorld = world;
-            Settings.SetInt(GameController.SelectedLevelKey, 1);
-            Settings.SetInt(PlayerPrefManager.levelsUnlocked, 9);
-        }, InGameNewScene.SceneName);
+            HomeRig.AllWorldsOpen(s, open: 1);
+            s.SetInt(PlayerPrefManager.levelsUnlocked, 9);
+        });
+        home.RideLevel(world, 1);
+        Assert.Equal(world, SelectWorld_ZT.selectedWorld);
         var placed = SceneObject.FindFirst<LevelsManager>()!.PlacedLevel;
         Assert.NotNull(placed);
         Assert.Equal(BuiltInLevels.PathOf(world, 1).Split('/').Last() + "(Clone)", placed!.Name);
         Assert.Single(SceneObject.FindAll<LevelFinishTrigger>());
 
+        // The finish's unlock.
         GameController.Instance!.UnlockNextLevel();
-        Assert.Equal(2, r.Game.Settings.GetInt(key, 0));
-        Assert.Equal(9, r.Game.Settings.GetInt(PlayerPrefManager.levelsUnlocked, 0));
+        Assert.Equal(2, home.Settings.GetInt(key, 0));
+        Assert.Equal(9, home.Settings.GetInt(PlayerPrefManager.levelsUnlocked, 0));
     }
 
     [Theory]
@@ -122,11 +125,8 @@ public class WorldTracksTests
     [InlineData(4, "WorldTexture_4")]
     public void TheGroundTakesTheWorldTexture(int world, string texture)
     {
-        using var r = new RideRig(() =>
-        {
-            SelectWorld_ZT.selectedWorld = world;
-            Settings.SetInt(GameController.SelectedLevelKey, 2);
-        }, InGameNewScene.SceneName);
+        using var home = new HomeRig(stored: s => HomeRig.AllWorldsOpen(s));
+        home.RideLevel(world, 2);
         var ground = SceneObject.FindFirst<LevelsManager>()!.PlacedLevel!.Transform.FindDeep("Ground")!.Owner;
         Assert.Same(shared.looks.LevelLooks.WorldTexture(texture), ground.Get<Renderer>()!.Material!.MainTexture);
     }

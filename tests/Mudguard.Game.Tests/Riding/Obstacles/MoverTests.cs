@@ -9,7 +9,6 @@ using Mudguard.Engine.Input;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.obstacles;
-using Mudguard.Game.uncalled.riding.obstacles;
 
 [Collection("Runtime")]
 public class MoverTests

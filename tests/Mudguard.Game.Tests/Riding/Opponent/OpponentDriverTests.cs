@@ -8,6 +8,7 @@ using Mudguard.Game.demos;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.templates;
+using Mudguard.Game.Tests.Home;
 
 /// <summary>The opponent as its driver rides it: the start, its speed, the track, the finish.</summary>
 [Collection("Runtime")]
@@ -16,23 +17,32 @@ public class OpponentDriverTests
     [Fact]
     public void ItWaitsForTheStartThenOpensUpAndHoldsItsCruisingSpeed()
     {
-        using var o = new OpponentRig(before: () => BikeUpgrade.IsGamePaused = true);
-        o.Seconds(2);
-        Assert.Equal(0, o.Driver.throttle);
-        Assert.InRange(o.Position.X, OpponentRig.OpponentAt.X - 0.1f, OpponentRig.OpponentAt.X + 0.1f);
+        // A race entered from home on a flat track, still in its count.
+        using var home = RaceEntrance.EnterRace(3, release: false, track: """
+            ground -30 400 0
+            finish 380 0
+            """);
+        var g = home.Game;
+        var opp = SceneObject.FindFirst<RBikeOpponent>()!;
+        var driver = opp.Get<OpponentDriver>()!;
+        var start = opp.body!.Position.X;
+        g.StepSeconds(2);
+        Assert.True(BikeUpgrade.IsGamePaused, "the count holds the bikes");
+        Assert.Equal(0, driver.throttle);
+        Assert.InRange(opp.body.Position.X, start - 0.1f, start + 0.1f);
 
-        BikeUpgrade.IsGamePaused = false;
-        o.Step(5);
-        Assert.Equal(0.5f, o.Driver.throttle, 3);
-        o.Seconds(4);
-        var cruise = o.Driver.CruiseSpeed;
+        Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        g.Step(5);
+        Assert.Equal(0.5f, driver.throttle, 3);
+        g.StepSeconds(4);
+        var cruise = driver.CruiseSpeed;
         for (int i = 0; i < 150; i++)
         {
-            o.Step();
-            Assert.InRange(o.Velocity.X, cruise - 0.8f, cruise + 0.8f);
+            g.Step();
+            Assert.InRange(opp.body.LinearVelocity.X, cruise - 0.8f, cruise + 0.8f);
         }
-        Assert.InRange(o.Angle, -6f, 6f);
-        Assert.Equal(0, o.Driver.respawns);
+        Assert.InRange(MathX.Wrap180(opp.BodyAngle), -6f, 6f);
+        Assert.Equal(0, driver.respawns);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
+using Mudguard.Game.Tests.Home;
+
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Presentation;
@@ -14,10 +16,28 @@ using Mudguard.Game.shared.looks;
 [Collection("Runtime")]
 public class OpponentTemplateTests
 {
+    /// <summary>A race entered from home; the opponent as the race level placed it.</summary>
+    sealed class Race : IDisposable
+    {
+        readonly HomeRig home = RaceEntrance.EnterRace(3);
+        public RBikeOpponent Opp => SceneObject.FindFirst<RBikeOpponent>()!;
+        public SceneObject Root
+        {
+            get
+            {
+                var t = Opp.Transform;
+                while (t.Parent != null) t = t.Parent;
+                return t.Owner;
+            }
+        }
+        public void Step() => home.Game.Step();
+        public void Dispose() => home.Dispose();
+    }
+
     [Fact]
     public void ItIsTheBikeTreeUnderTheOpponentsNamesTagsAndLayers()
     {
-        using var o = new OpponentRig();
+        using var o = new Race();
         o.Step();
         var body = o.Opp.Owner;
         Assert.Equal(RideNames.OpponentBike, body.Name);
@@ -49,6 +69,7 @@ public class OpponentTemplateTests
     [Fact]
     public void ItWearsItsOwnPaintAndOutfitAndTheSettersDressOnlyItsRider()
     {
+        // The template as made: in a race the dresser then puts the rider's outfit of the ridden bike's number on it.
         using var o = new OpponentRig();
         List<Color> Plastics(SceneObject root) => root.GetAllInChildren<MeshRenderer>(true)
             .SelectMany(r => r.SharedMaterials).Where(m => m.Name == BikePaint.PlasticName).Select(m => m.Color).Distinct().ToList();

@@ -5,7 +5,6 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
-using Mudguard.Game.demos;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.template;
 using Mudguard.Game.riding;
@@ -14,33 +13,33 @@ using Mudguard.Game.services;
 using Mudguard.Game.services.scenes;
 
 [Collection("Runtime")]
-public class CompletePanelTests : PanelsRig
+public class CompletePanelTests : LevelPanelsRig
 {
     LevelComplte_Zentar Panel => Panels.Complete!;
     static int ShownCount(IEnumerable<SceneObject?> objects) => objects.Count(o => o!.ActiveSelf);
 
-    /// <summary>Level <paramref name="level"/> of world 1 ridden to the finish with some stars; the panel opens.</summary>
-    void Complete(int level, int starsPicked = 2)
+    /// <summary>Stored level <paramref name="level"/> of world 1 ridden to the finish past two stars; the panel opens.</summary>
+    void Complete(int level, Action<ISettingsStore>? stored = null)
     {
-        LevelsManager.levelToLoad = level;
-        LevelSelection_Zentar.SelectedLevel = level;
-        Run.Finish();
-        StarsManager.starCount = starsPicked;
-        game.StepSeconds(GameController.PanelDelay + 0.1f);
+        Enter(level, ToTheFinish, stored);
+        RideToTheFinish();
     }
 
     [Fact]
     public void AFinishOpensThePanelWithTheStarsTimeCoinsAndRatingAndEndsTheSavePoint()
     {
-        game.Settings.SetString("LevelStarsData1", "000000000000000");
-        game.Settings.SetInt("QnLevelData1", 4);
-        game.Settings.SetInt("LevelsUnlocked", 2);
-        (GameController.startFromSavePoint, GameController.savepoint) = (true, new System.Numerics.Vector3(5, 1, 0));
-        Run.CancelCall("Tick");
-        (Timer.Minutes, Timer.Seconds) = (1, 5);
+        Enter(4, SaveThenFinish, s =>
+        {
+            s.SetString("LevelStarsData1", "000000000000000");
+            s.SetInt("QnLevelData1", 4);
+            s.SetInt("LevelsUnlocked", 2);
+        });
         var coins = Coins;
-
-        Complete(4);
+        // The player waits at the start until the clock shows a minute, then rides past the save post to the finish.
+        game.StepUntil(() => (Timer.Minutes, Timer.Seconds) == (1, 4), 70f);
+        RideOut();
+        Assert.True(GameController.startFromSavePoint, "the save post was passed");
+        game.StepSeconds(GameController.PanelDelay + 0.1f);
 
         Assert.True(Shown(Panel));
         // No fail in the run: three stars earned, whatever was picked up, and three stored as the best.
@@ -77,8 +76,9 @@ public class CompletePanelTests : PanelsRig
     [Fact]
     public void TheInterstitialShowsWhenThePanelOpens()
     {
+        Enter(1, ToTheFinish);
         WaitForAds();
-        Complete(1);
+        RideToTheFinish();
         Assert.True(Ads.AdOnScreen);
         Assert.Equal(AdKind.Interstitial, Ads.Showing!.Ad.Kind);
     }
@@ -89,8 +89,7 @@ public class CompletePanelTests : PanelsRig
     [InlineData(15, 15, 15)]
     public void TheWorldsCounterRisesOnlyForItsHighestLevelUpToFifteen(int level, int counter, int after)
     {
-        game.Settings.SetInt("QnLevelData1", counter);
-        Complete(level);
+        Complete(level, s => s.SetInt("QnLevelData1", counter));
         Assert.Equal(after, game.Settings.GetInt("QnLevelData1"));
     }
 
@@ -108,10 +107,12 @@ public class CompletePanelTests : PanelsRig
     [Fact]
     public void ADailyChallengePaysTwiceOverAndClearsItsFlags()
     {
-        DailyChallangePage_ZT.isDailyChalLevelPlaying = true;
-        DailyChallengeTimer.DailyChallangeActive = true;
+        EnterDailyChallenge(ToTheFinish);
+        // Starting the challenge has begun the wait for the next one already.
+        Assert.True(DailyChallangePage_ZT.isDailyChalLevelPlaying);
+        Assert.False(DailyChallengeTimer.DailyChallangeActive);
         var coins = Coins;
-        Complete(6);
+        RideToTheFinish();
         Assert.Equal(coins + 2000, Coins);
         Assert.False(DailyChallangePage_ZT.isDailyChalLevelPlaying);
         Assert.False(DailyChallengeTimer.DailyChallangeActive);
@@ -134,7 +135,6 @@ public class CompletePanelTests : PanelsRig
     [Fact]
     public void NextStoresTheFollowingLevelAndGoesThroughLoadingToTheLevelScene()
     {
-        game.Settings.SetInt("SelectedLevel", 15);
         Complete(15);
         DismissAd();
         game.StepSeconds(2f);
@@ -152,12 +152,14 @@ public class CompletePanelTests : PanelsRig
         game.StepSeconds(2f);
         TapIn(Panel, "ReplayButton");
         game.Step();
-        Assert.Equal(new[] { PanelsDemoScene.SceneName }, loads);
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
 
+        // The same level again, to the finish, and home.
         loads.Clear();
+        game.Step();
         GameController.totalFails = 4;
         QN_Menu.isNextLevelClicked = true;
-        Complete(3);
+        RideToTheFinish();
         DismissAd();
         game.StepSeconds(2f);
         TapIn(Panels.Complete!, "HomeButton");

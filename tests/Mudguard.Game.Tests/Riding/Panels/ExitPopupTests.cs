@@ -9,9 +9,11 @@ using Mudguard.Game.riding.panels;
 using Mudguard.Game.services;
 
 [Collection("Runtime")]
-public class ExitPopupTests : PanelsRig
+public class ExitPopupTests : LevelPanelsRig
 {
     SceneObject Controls => game.Require(Ingameexit.ControlsCopyName);
+
+    public ExitPopupTests() => Enter(1, ToTheFinish);
 
     [Fact]
     public void TheExitPopupStopsTimeAndHidesTheControlsAndStayPutsThemBack()
@@ -47,7 +49,7 @@ public class ExitPopupTests : PanelsRig
     [Fact]
     public void TimeComesBackWhateverTakesThePopupAway()
     {
-        Panels.Exit!.Open();
+        TapHud("ExitButton");
         Assert.Equal(0f, GameTime.Scale);
         Panels.Exit!.Owner.SetActive(false);
         Assert.Equal(1f, GameTime.Scale);
@@ -56,12 +58,13 @@ public class ExitPopupTests : PanelsRig
     [Fact]
     public void TheQuitConfirmationEndsTheGameOnlyOnYes()
     {
-        Run.AskQuit();
+        // Nothing in the level scene asks yet; the panels' own request opens it.
+        Panels.AskQuit();
         game.Step();
         TapIn(Panels.Quit!, "NoButton");
         Assert.False(Shown(Panels.Quit!));
         Assert.False(game.Runtime.QuitRequested);
-        Run.AskQuit();
+        Panels.AskQuit();
         game.Step();
         TapIn(Panels.Quit!, "YesButton");
         Assert.True(game.Runtime.QuitRequested);

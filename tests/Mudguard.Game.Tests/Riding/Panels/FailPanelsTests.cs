@@ -6,7 +6,6 @@ namespace Mudguard.Game.Tests.Riding.Panels;
 
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Settings;
-using Mudguard.Game.demos;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.template;
 using Mudguard.Game.riding;
@@ -15,38 +14,54 @@ using Mudguard.Game.services;
 using Mudguard.Game.services.scenes;
 
 [Collection("Runtime")]
-public class FailPanelsTests : PanelsRig
+public class FailPanelsTests : LevelPanelsRig
 {
-    static readonly Vector3 SavePoint = new(30, 0.42f, 0);
+    /// <summary>Where the save post of <see cref="LevelPanelsRig.SaveThenBomb"/> stands.</summary>
+    static readonly Vector3 SavePoint = new(6, 0, 0);
 
-    void CrashAfterSavePoint()
+    /// <summary>Level 1 ridden past its save post into a bomb.</summary>
+    void CrashAfterSavePoint(Action? before = null)
     {
-        (GameController.startFromSavePoint, GameController.savepoint) = (true, SavePoint);
-        Run.Crash();
+        Enter(1, SaveThenBomb);
+        before?.Invoke();
+        RideToACrash();
+        Assert.Equal((true, SavePoint), (GameController.startFromSavePoint, GameController.savepoint));
+    }
+
+    /// <summary>The fail panel's retry: the level scene again, the bike at the start.</summary>
+    void RetryStartsFromTheStart()
+    {
+        DismissAd();
+        TapIn(Panels.FailNew!, "RetryButton");
+        game.Step();
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
+        Assert.InRange(RBike.obj!.Transform.Position.X, -2f, 2f);
+    }
+
+    void CrashWithoutSavePoint(int level = 1, Action<ISettingsStore>? stored = null)
+    {
+        Enter(level, ToABomb, stored);
+        RideToACrash();
+        game.StepSeconds(RideRules.FailDelay + 0.1f);
     }
 
     [Fact]
     public void ACrashShowsTheFailPanelWhichEndsTheSavePointStateAndRetriesFromTheStart()
     {
-        GameController.savepoint = SavePoint;
-        Run.Crash();
-        game.StepSeconds(RideRules.FailDelay + 0.1f);
+        CrashWithoutSavePoint();
         Assert.True(Shown(Panels.FailNew!));
         Assert.False(Shown(Panels.Continue!));
         Assert.Equal((false, GameController.NoSavePoint), (GameController.startFromSavePoint, GameController.savepoint));
 
-        DismissAd();
-        TapIn(Panels.FailNew!, "RetryButton");
-        game.Step();
-        Assert.Equal(new[] { PanelsDemoScene.SceneName }, loads);
-        Assert.InRange(RBike.obj!.Transform.Position.X, -2f, 2f);
+        RetryStartsFromTheStart();
     }
 
     [Fact]
     public void TheFailPanelsHomeGoesThroughLoadingToTheOlderHome()
     {
+        Enter(1, ToABomb);
         Menupage.fromLevelComplete = true;
-        Run.Crash();
+        RideToACrash();
         game.StepSeconds(RideRules.FailDelay + 0.1f);
         DismissAd();
         TapIn(Panels.FailNew!, "HomeButton");
@@ -63,7 +78,10 @@ public class FailPanelsTests : PanelsRig
         Assert.True(Shown(panel));
         Assert.False(RBike.obj!.UiControls!.ActiveSelf);
         GameTime.Scale = 0.5f;
-        game.Step(333);
+        // The crash's own frame may have counted already.
+        var counted = (int)MathF.Round((1f - panel.CountTimer) / SavePointPanel.StepPerFrame);
+        Assert.InRange(counted, 0, 1);
+        game.Step(333 - counted);
         Assert.True(Shown(panel));
         Assert.InRange(panel.fillBar!.FillAmount, 0.0005f, 0.0015f);
         game.Step();
@@ -75,14 +93,16 @@ public class FailPanelsTests : PanelsRig
         Assert.False(Shown(Panels.FailNew!));
         game.StepSeconds(0.1f);
         Assert.True(Shown(Panels.FailNew!));
-        Assert.False(GameController.startFromSavePoint);
+        Assert.Equal((false, GameController.NoSavePoint), (GameController.startFromSavePoint, GameController.savepoint));
+
+        // The fail's retry starts from the start, not the save post.
+        RetryStartsFromTheStart();
     }
 
     [Fact]
     public void AWatchedVideoRestartsAtTheSavePointAndTheCountdownHoldsWhileTheAdPlays()
     {
-        WaitForAds();
-        CrashAfterSavePoint();
+        CrashAfterSavePoint(WaitForAds);
         var panel = Panels.Continue!;
         game.Step(10);
         TapIn(panel, "WatchButton");
@@ -94,13 +114,13 @@ public class FailPanelsTests : PanelsRig
         game.StepSeconds(Ads.RewardedSeconds);
         DismissAd();
         game.Step();
-        Assert.Equal(new[] { PanelsDemoScene.SceneName }, loads);
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
         Assert.Equal(1f, GameTime.Scale);
         Assert.True(GameController.startFromSavePoint);
         Assert.InRange(RBike.obj!.Transform.Position.X, SavePoint.X - 2, SavePoint.X + 2);
 
         // Another crash offers the panel again.
-        Run.Crash();
+        RideToACrash();
         game.Step();
         Assert.True(Shown(Panels.Continue!));
     }
@@ -118,12 +138,13 @@ public class FailPanelsTests : PanelsRig
         Assert.True(Shown(Panels.FailNew!));
     }
 
-    void OpenSkip(int coins)
+    void OpenSkip(int coins, int unlocked = 5)
     {
-        game.Settings.SetInt(PlayerPrefManager.totalCoinsHave, coins);
-        game.Settings.SetInt("SelectedLevel", 3);
-        Run.Crash();
-        game.StepSeconds(RideRules.FailDelay + 0.1f);
+        CrashWithoutSavePoint(3, s =>
+        {
+            s.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+            s.SetInt(PlayerPrefManager.levelsUnlocked, unlocked);
+        });
         DismissAd();
         TapIn(Panels.FailNew!, "SkipButton");
         game.StepSeconds(1.5f);
@@ -144,12 +165,10 @@ public class FailPanelsTests : PanelsRig
 
     [Theory]
     [InlineData(5, 0)]
-    [InlineData(1, 2000)]
+    [InlineData(3, 2000)]
     public void TheSkipPaysOnceAndLoadsTheNextLevelAndUnlockingTheHighestPaysBack(int unlocked, int left)
     {
-        LevelSelection_Zentar.SelectedLevel = 1;
-        game.Settings.SetInt(PlayerPrefManager.levelsUnlocked, unlocked);
-        OpenSkip(10000);
+        OpenSkip(10000, unlocked);
         var skip = Panels.Skip!;
         TapIn(skip, "PayButton");
         Assert.Equal(left, Coins);

@@ -4,11 +4,14 @@ using Mudguard.Engine.UI;
 namespace Mudguard.Game.Tests.Riding.Panels;
 
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 using Mudguard.Game.riding.panels;
 
 [Collection("Runtime")]
-public class HelpOverlayTests : PanelsRig
+public class HelpOverlayTests : LevelPanelsRig
 {
+    public HelpOverlayTests() => Enter(1, ToTheFinish);
+
     float[] Alphas()
     {
         var help = Panels.Help!;
@@ -43,8 +46,12 @@ public class HelpOverlayTests : PanelsRig
     {
         TapOn(Panels.Help!.Owner);
         Assert.False(Shown(Panels.Help!));
-        game.Runtime.Scenes.Reload();
+        // R rides the level again from the start.
+        game.Headless.HoldKey(Key.R);
+        game.Step();
+        game.Headless.ReleaseKey(Key.R);
         game.Step(2);
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
         Assert.False(Shown(Panels.Help!));
     }
 }

@@ -11,18 +11,49 @@ using Mudguard.Game.services.scenes;
 using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
-public class PausePanelTests : PanelsRig
+public class PausePanelTests : LevelPanelsRig
 {
     SoundManager Sound => SoundManager.obj!;
     bool MusicPlaying => Sound.MUSICSOURCE[0]!.IsPlaying && !Sound.MUSICSOURCE[0]!.Mute;
+
+    /// <summary>A save post, two stars, a bomb; the finish is beyond.</summary>
+    const string SaveStarsBomb = """
+        ground -30 200 0
+        save 3 0
+        star 1 5 1
+        star 2 8 1
+        bomb 16 0
+        finish 150 0
+        """;
+
+    void Pause()
+    {
+        TapHud("PauseButton");
+        game.StepSeconds(0.6f);
+    }
+
+    void Resume() => TapIn(Panels.Pause!, "ResumeButton");
+
+    /// <summary>The exit popup's yes: the ride counts as failed; the fail panel's retry starts it again.</summary>
+    void FailByLeavingAndRetry()
+    {
+        TapHud("ExitButton");
+        TapIn(Panels.Exit!, "YesButton");
+        game.StepSeconds(1f);
+        DismissAd();
+        TapIn(Panels.FailNew!, "RetryButton");
+        game.Step();
+    }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void PauseSilencesAndStopsTheRideAndResumeGivesBackThePlayersMuteState(bool playerMutedMusic)
     {
+        Enter(1, SaveStarsBomb);
         if (playerMutedMusic) Sound.DisableMusic();
-        (GameController.startFromSavePoint, StarsManager.starCount) = (true, 2);
+        RideTo(10);
+        Assert.Equal((true, 2), (GameController.startFromSavePoint, StarsManager.starCount));
         TapHud("PauseButton");
         var pause = Panels.Pause!;
         Assert.True(Shown(pause));
@@ -32,7 +63,7 @@ public class PausePanelTests : PanelsRig
         Assert.Equal("_PausePanel", BackNavController.pageNavigationStr);
 
         game.StepSeconds(0.6f);
-        TapIn(pause, "ResumeButton");
+        Resume();
         Assert.False(Shown(pause));
         Assert.Equal(1f, GameTime.Scale);
         Assert.False(SoundManager.ismutesound);
@@ -43,10 +74,12 @@ public class PausePanelTests : PanelsRig
     [Fact]
     public void ACrashAfterAPausedSavePointFailsInsteadOfOfferingTheContinue()
     {
-        GameController.startFromSavePoint = true;
-        Panels.Pause!.Open();
-        Panels.Pause!.Close();
-        Run.Crash();
+        Enter(1, SaveStarsBomb);
+        RideTo(4);
+        Assert.True(GameController.startFromSavePoint);
+        Pause();
+        Resume();
+        RideToACrash();
         game.StepSeconds(RideRules.FailDelay + 0.1f);
         Assert.True(Shown(Panels.FailNew!));
         Assert.False(Shown(Panels.Continue!));
@@ -55,23 +88,28 @@ public class PausePanelTests : PanelsRig
     [Fact]
     public void StarsPickedBeforeAPauseNoLongerCountButTheCompletePanelShowsTheRunsRating()
     {
-        StarsManager.starCount = 2;
-        LevelComplte_Zentar.StarCount = 2;
-        Panels.Pause!.Open();
-        Panels.Pause!.Close();
+        Enter(1, ToTheFinish);
+        FailByLeavingAndRetry();
+        Assert.Equal(2, LevelComplte_Zentar.StarCount);
+        RideTo(10);
+        Assert.Equal(2, StarsManager.starCount);
+        Pause();
+        Resume();
         Assert.Equal(0, StarsManager.starCount);
-        GameController.NotifyLevelComplete(default);
-        game.StepSeconds(GameController.PanelDelay + 0.1f);
+        RideToTheFinish();
         Assert.Equal(new[] { true, true, false }, Panels.Complete!.stars.Select(s => s!.ActiveSelf));
     }
 
     [Fact]
     public void ReplayRestoresTheStarRatingAndLoadsTheLevelScene()
     {
-        LevelComplte_Zentar.StarCount = 1;
-        GameController.savepoint = new System.Numerics.Vector3(9, 1, 0);
-        TapHud("PauseButton");
-        game.StepSeconds(0.6f);
+        Enter(1, SaveStarsBomb);
+        FailByLeavingAndRetry();
+        FailByLeavingAndRetry();
+        Assert.Equal(1, LevelComplte_Zentar.StarCount);
+        RideTo(4);
+        Assert.NotEqual(GameController.NoSavePoint, GameController.savepoint);
+        Pause();
         TapIn(Panels.Pause!, "ReplayButton");
         Assert.Equal(3, LevelComplte_Zentar.StarCount);
         Assert.Equal(GameController.NoSavePoint, GameController.savepoint);
@@ -82,8 +120,8 @@ public class PausePanelTests : PanelsRig
     [Fact]
     public void HomeGoesThroughLoadingToTheOlderHomeWithSoundOn()
     {
-        TapHud("PauseButton");
-        game.StepSeconds(0.6f);
+        Enter(1, ToTheFinish);
+        Pause();
         TapIn(Panels.Pause!, "HomeButton");
         Assert.Equal(LoadingScene.SceneName, loads.First());
         Assert.False(SoundManager.ismutesound || SoundManager.ismutemusic);

@@ -5,13 +5,15 @@ using Mudguard.Engine.Devices;
 namespace Mudguard.Game.Tests.Riding.Panels;
 
 using Mudguard.Engine.Core;
-using Mudguard.Game.demos;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.panels;
 
 [Collection("Runtime")]
-public class PlayerLevelFailPanelTests : PanelsRig
+public class PlayerLevelFailPanelTests : LevelPanelsRig
 {
+    // Nothing in the level scene opens this panel yet; the tests open it as its owner would.
+    public PlayerLevelFailPanelTests() => Enter(1, ToTheFinish);
+
     [Fact]
     public void EachOpeningPicksOneOfTheFourCaptionsAndSetsTimeGoing()
     {
@@ -39,7 +41,7 @@ public class PlayerLevelFailPanelTests : PanelsRig
         DismissAd();
         TapIn(panel, "ReplayButton");
         game.Step();
-        Assert.Equal(new[] { PanelsDemoScene.SceneName }, loads);
+        Assert.Equal(new[] { PanelRoads.LevelScene }, loads);
 
         GameController.totalFails = 3;
         Panels.FailUser!.Open();

@@ -1,7 +1,7 @@
 using Mudguard.Engine;
 using Mudguard.Engine.Tweens;
 
-namespace Mudguard.Game.uncalled.riding.obstacles;
+namespace Mudguard.Game.riding.obstacles;
 
 using Mudguard.Engine.Core;
 
