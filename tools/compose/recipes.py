@@ -31,7 +31,7 @@ ADDED = {
     (2, 3): [(2, 'rocker', 0.3)], (2, 5): [(3, 'ladder', 0.3)], (2, 7): [(2, 'plank', 0)],
     (2, 12): [(2, 'ladder', 0.8), (6, 'plank', 0), (9, 'rocker', 0.8)],
     (3, 3): [(99, 'boostjump', 0.2)], (3, 4): [(3, 'turnbridge', 0)], (3, 5): [(3, 'drawbridge', 0), (5, 'lowroof', 0.5)], (3, 6): [(3, 'pendulum', 0.3)],
-    (3, 11): [(7, 'turnbridge', 0)],
+    (3, 11): [(7, 'turnbridge', 0), (4, 'lowroof', 0.8)],
     (3, 13): [(5, 'pendulum', 0.8), (7, 'drawbridge', 0), (99, 'boostjump', 0.6)],
     (4, 2): [(3, 'crumble', 0)], (4, 3): [(3, 'risedeck', 0)], (4, 4): [(3, 'risesteps', 0)],
     (4, 5): [(3, 'springshaft', 0)], (4, 6): [(3, 'tiltbridge', 0)],

@@ -38,15 +38,9 @@ public static class RecordedRides
         return GameController.isLevelCompleted;
     }
 
-    /// <summary>
-    /// Levels a held throttle is known to finish still, each waiting for its own fix: world 3 level 11,
-    /// since the turning bridge went in, runs to its finish at full throttle.
-    /// </summary>
-    static readonly (int World, int Level)[] HeldThrottleStillFinishes = { (3, 11) };
-
     /// <summary>(world, level) of every built-in level past world 1, where trials skill is asked for throughout.</summary>
     public static IEnumerable<object[]> SkillLevelsOf(int firstWorld, int lastWorld) =>
-        LevelsOf(Math.Max(2, firstWorld), lastWorld).Where(l => !HeldThrottleStillFinishes.Contains(((int)l[0], (int)l[1])));
+        LevelsOf(Math.Max(2, firstWorld), lastWorld);
 
     /// <summary>Holds the throttle from the level scene's first frame for two minutes of physics steps; fails, naming the level, if that finishes it.</summary>
     public static void AssertHeldThrottleDoesNotFinish(int world, int level)
