@@ -1,9 +1,10 @@
 using Mudguard.Engine;
+using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Garage;
 
 using Mudguard.Engine.Settings;
-using Mudguard.Game.demos;
+using Mudguard.Game.menus.scenes;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
 using Mudguard.Game.riding.scenes;
@@ -54,7 +55,7 @@ public class GarageCatalogueTests
         Assert.Equal(5, BikeUpgrade.current_jacket);
         Assert.Equal(("Ride", "Available"), (g.RideWord, g.PriceLine));
         g.Game.Step(3);
-        Assert.Equal(GarageDemoScene.SceneName, g.Game.Scene);
+        Assert.Equal(MainMenuScene.SceneName, g.Game.Scene);
 
         g.Ride();
         Assert.Equal("InGameNew", LoadingCs.nextlevel);
@@ -75,7 +76,7 @@ public class GarageCatalogueTests
         Assert.Equal("Buy", g.RideWord);
         Assert.Equal(1, BikeUpgrade.current_bike);
         g.Game.Step(3);
-        Assert.Equal(GarageDemoScene.SceneName, g.Game.Scene);
+        Assert.Equal(MainMenuScene.SceneName, g.Game.Scene);
     }
 
     [Fact]
@@ -90,10 +91,16 @@ public class GarageCatalogueTests
         Assert.Equal(150, g.Coins);
         Assert.True(g.Game.Require("StorePage").ActiveSelf);
 
+        g.Home.TapIn("StorePage", "CloseButton");
+        g.Game.StepSeconds(0.5f);
+        Assert.True(g.Game.Require("UpgradePage").ActiveInHierarchy);
         g.Item(2);
-        g.Shop.BuyItemYes();
+        g.Tap("PriceTag");
+        g.Tap("Yes");
         Assert.Equal(50, g.Coins);
-        g.Shop.BuyItemYes();
+        // Owned now: the price tag asks nothing more, or its yes charges nothing.
+        g.Tap("PriceTag");
+        if (g.Game.Require("BuyAlert").ActiveSelf) g.Tap("Yes");
         Assert.Equal(50, g.Coins);
         Assert.Equal(LockText(2), g.Game.Settings.GetString("helmetsUnlocked_ZT", ""));
     }
@@ -140,18 +147,35 @@ public class GarageCatalogueTests
     }
 
     [Fact]
+    public void EveryTileOfTheStripScrollsIntoViewWholeAndTakesItsTap()
+    {
+        // The strip once ran under the Ride button and ended inside its last tile.
+        using var g = new GarageRig();
+        var view = g.Find("Viewport").Get<RectTransform>()!.ScreenRect;
+        var ride = g.Find("RideButton").Get<RectTransform>()!.ScreenRect;
+        Assert.True(view.XMax <= ride.X, "the strip runs under the Ride button");
+        foreach (var n in new[] { 10, 1, 9, 2 })
+        {
+            g.Item(n);
+            var tile = g.Find("Item" + n).Get<RectTransform>()!.ScreenRect;
+            Assert.InRange(tile.X, view.X, view.XMax - tile.Width);
+            Assert.Equal(n, g.Shop.currentItemSelectedIndex);
+        }
+    }
+
+    [Fact]
     public void TheArrowsStepOneItemAtATimeAndHideAtTheEnds()
     {
         using var g = new GarageRig();
         Assert.False(g.Game.Require("PrevBtn").ActiveSelf);
-        g.Shop.currentItem = 8;
+        while (g.Shop.currentItem < 8) { g.Tap("nxtBtn"); g.Game.StepSeconds(0.5f); }
         g.Tap("nxtBtn");
         g.Tap("nxtBtn");
         g.Game.StepSeconds(0.5f);
         Assert.Equal((9, 9), (g.Shop.currentItem, g.Shop.currentItemSelectedIndex));
         Assert.False(g.Game.Require("nxtBtn").ActiveSelf);
 
-        g.Shop.currentItem = 2;
+        while (g.Shop.currentItem > 2) { g.Tap("PrevBtn"); g.Game.StepSeconds(0.5f); }
         g.Tap("PrevBtn");
         g.Game.StepSeconds(0.5f);
         Assert.Equal(1, g.Shop.currentItem);

@@ -15,13 +15,17 @@ public class GaragePageTests
     public void OpeningTwicePushesOnceAndACategoryFliesTheCameraToItsView()
     {
         using var g = new GarageRig();
+        // The home's road stacks the world and level views under the garage; a second open adds nothing.
+        var road = BackNavController.pageNavigationStr;
+        Assert.EndsWith("_UpgradePage", road);
         g.Page.Open();
-        Assert.Equal("_UpgradePage", BackNavController.pageNavigationStr);
+        Assert.Equal(road, BackNavController.pageNavigationStr);
+        Assert.Single(road.Split('_'), p => p == "UpgradePage");
         g.Category("Helmet");
         g.Game.StepSeconds(1.1f);
         var cam = Camera.Main!.Transform;
         Assert.True(System.Numerics.Vector3.Distance(g.Page.helmetPos!.Position, cam.Position) < 0.01f);
-        g.Tap("BackButton");
+        g.Home.TapIn("UpgradePage", "BackButton");
         Assert.False(g.Game.Require("UpgradePage").ActiveSelf);
     }
 
@@ -31,6 +35,8 @@ public class GaragePageTests
         using var g = new GarageRig(coins: 100000);
         g.Category("Bike");
         g.Item(2);
+        // Set by hand: the home's RACE road goes from the world card straight to the race, never
+        // through the garage, and the level tiles clear race mode; this guards Ride's own check.
         Menu_Zentar.IsMultiPlayer = true;
         g.Ride();
         Assert.Equal("Loading", g.Game.Scene);

@@ -90,20 +90,22 @@ public static class GarageView
 
     static SceneObject ItemStrip(Transform root, UpgradeController_ZT shop)
     {
-        var frame = Ui.Image("ItemStrip", root, TextureMaker.Panel(Palette.Panel), new Vector2(860, 150), new Vector2(-40, 95), new Vector2(0.5f, 0));
+        // The strip ends short of the right panel, so no tile lies under the Ride button.
+        var frame = Ui.Image("ItemStrip", root, TextureMaker.Panel(Palette.Panel), new Vector2(740, 150), new Vector2(-100, 95), new Vector2(0.5f, 0));
         frame.Type = ImageType.Sliced;
-        var view = Ui.Element("Viewport", frame.Transform, new Vector2(820, 112), new Vector2(0, 10));
+        var view = Ui.Element("Viewport", frame.Transform, new Vector2(700, 112), new Vector2(0, 10));
         view.Owner.Add<RectMask>();
         var content = Ui.Element("Content", view.Transform, Vector2.Zero, Vector2.Zero);
         content.SetAnchors(new Vector2(0, 0), new Vector2(0, 1));
         content.Pivot = new Vector2(0, 0.5f);
-        const float step = 112;
-        content.SetOffsets(Vector2.Zero, new Vector2(step * UpgradeController_ZT.ItemCount + 4, 0));
+        const float step = 112, pad = 56, tile = 100;
+        // As wide as the tiles with the same margin at both ends, so the last scrolls into view whole.
+        content.SetOffsets(Vector2.Zero, new Vector2(pad + step * (UpgradeController_ZT.ItemCount - 1) + tile + pad, 0));
         var items = new List<Button?>();
         for (int i = 0; i < UpgradeController_ZT.ItemCount; i++)
         {
             var n = i + 1;
-            var b = Ui.Button("Item" + n, content.Transform, GarageLooks.ItemTile(4, n), new Vector2(100, 100), new Vector2(56 + i * step, 0),
+            var b = Ui.Button("Item" + n, content.Transform, GarageLooks.ItemTile(4, n), new Vector2(tile, tile), new Vector2(pad + i * step, 0),
                 PopupLooks.Clicked(() => shop.chooseItem(n)), new Vector2(0, 0.5f));
             b.Colors = b.Colors with { Disabled = Palette.GoldLight };
             items.Add(b);
@@ -116,7 +118,7 @@ public static class GarageView
         scroll.Vertical = false;
         scroll.MovementType = MovementType.Clamped;
 
-        var bar = Ui.Image("Scrollbar", frame.Transform, null, new Vector2(780, 10), new Vector2(0, -62));
+        var bar = Ui.Image("Scrollbar", frame.Transform, null, new Vector2(660, 10), new Vector2(0, -62));
         bar.Color = Palette.Shade(Palette.Panel, 0.6f).WithAlpha(0.9f);
         var area = Ui.Element("Area", bar.Transform, Vector2.Zero, Vector2.Zero).Stretch();
         var handle = Ui.Image("Handle", area.Transform, null, Vector2.Zero, Vector2.Zero);
