@@ -1,20 +1,25 @@
 using Mudguard.Engine;
+using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Daily;
 
 using Mudguard.Engine.Core;
 using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
 using Mudguard.Game.riding;
+using Mudguard.Game.riding.controls;
 using Mudguard.Game.riding.levels;
+using Mudguard.Game.riding.panels;
 using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
+using Mudguard.Game.Tests.Home;
 using Mudguard.Game.texture_menus;
 
 /// <summary>The daily challenge: the draw, offer or notice by the stored time, the road to the level and after.</summary>
 [Collection("Runtime")]
 public sealed class DailyChallengeTests : IDisposable
 {
-    DailyRig rig = new();
+    DailyHome rig = new();
 
     public void Dispose() => rig.Dispose();
 
@@ -23,22 +28,35 @@ public sealed class DailyChallengeTests : IDisposable
     bool Waiting => rig.Challenge.NoPop!.ActiveSelf;
     string Countdown => rig.Challenge.dailyTimerRef!.timeTxt!.Content;
 
-    void Open()
+    void Open() => rig.Open();
+    void Close() => rig.Close();
+
+    /// <summary>RIDE on the offer, then the game quit and started again.</summary>
+    void RideAndComeBack()
     {
-        rig.Challenge.Open();
-        rig.Game.StepSeconds(0.3f);
+        rig.Ride();
+        rig.Restart();
     }
-
-    void Close() => rig.Challenge.OpenMenu();
-
-    /// <summary>What ValidateDailyTime does for the ride, without leaving the scene.</summary>
-    void StartRideClock() => rig.Challenge.dailyTimerRef!.ValidateDailyTime();
 
     [Fact]
     public void AFirstOpeningOffersTheRideAndStartingItStartsTheWait()
     {
-        Menu_Zentar.IsMultiPlayer = true;
-        SelectWorld_ZT.selectedWorld = 3;
+        // A race of world 3 begun and left while it looks for a rider: the challenge rides world 1 outside a race.
+        rig.Dispose();
+        rig = new DailyHome(s => { HomeRig.AllWorldsOpen(s); s.SetInt(PlayerPrefManager.totalCoinsHave, 20000); });
+        rig.Home.TapUi("RaceButton");
+        rig.Game.StepSeconds(1f);
+        var card = rig.Game.Require("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
+        rig.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        rig.Game.Step();
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+        Assert.Equal(3, SelectWorld_ZT.selectedWorld);
+        var cancel = rig.Game.Require("ConnectingPlayers").Transform.FindDeep("CancelButton")!.Owner;
+        Assert.True(rig.Game.StepUntil(() => UiTestDriver.IsTappable(cancel), 3f), "the matchmaking screen's cancel takes no tap");
+        rig.Home.TapIn("ConnectingPlayers", "CancelButton");
+        for (int i = 0; i < 4 && !rig.Menu.Owner.ActiveSelf; i++) rig.Back();
+        Assert.Equal(MainMenuScene.SceneName, rig.Game.Scene);
+        Assert.True(rig.Menu.Owner.ActiveSelf, "back did not reach the home's menu");
         Open();
         Assert.True(Offered);
         Assert.False(Waiting);
@@ -50,9 +68,12 @@ public sealed class DailyChallengeTests : IDisposable
         Assert.Equal("LEVEL " + rig.Challenge.dailyChalLevel, rig.Challenge.levelTxt!.Content);
         Assert.Equal("", Stored);
 
-        StartRideClock();
+        rig.Ride();
         Assert.Equal(DateTimeText.Write(DailyClock.Start.AddDays(1)), Stored);
         Assert.False(DailyChallengeTimer.DailyChallangeActive);
+        rig.Restart();
+        Open();
+        Assert.True(Waiting);
         Close();
         rig.Clock.Move(TimeSpan.FromSeconds(1));
         Open();
@@ -64,7 +85,8 @@ public sealed class DailyChallengeTests : IDisposable
     [Fact]
     public void ATimeThatHasComeOffersTheRideAndMovesTheTimeADayOnEvenWithoutRiding()
     {
-        rig.Store.SetString(PlayerPrefManager.dailyCTime, DateTimeText.Write(DailyClock.Start.AddMinutes(-5)));
+        rig.Dispose();
+        rig = new DailyHome(s => s.SetString(PlayerPrefManager.dailyCTime, DateTimeText.Write(DailyClock.Start.AddMinutes(-5))));
         Open();
         Assert.True(Offered);
         Assert.Equal(DateTimeText.Write(DailyClock.Start.AddDays(1)), Stored);
@@ -79,9 +101,7 @@ public sealed class DailyChallengeTests : IDisposable
     public void AFinishedChallengeWaitsForTheNextDayThenIsOfferedAgain()
     {
         Open();
-        StartRideClock();
-        DailyChallengeTimer.DailyChallangeActive = false; // as the level-complete panel leaves it
-        Close();
+        RideAndComeBack();
         rig.Clock.Hours(23);
         Open();
         Assert.True(Waiting);
@@ -96,8 +116,7 @@ public sealed class DailyChallengeTests : IDisposable
     public void SettingTheDateBackNeitherOpensTheChallengeNorLocksItForLonger()
     {
         Open();
-        StartRideClock();
-        Close();
+        RideAndComeBack();
         rig.Clock.Days(-3);
         Open();
         Assert.True(Waiting);
@@ -115,8 +134,8 @@ public sealed class DailyChallengeTests : IDisposable
     [Fact]
     public void AStoredTimeThatDoesNotReadOffersTheRideAndIsReplaced()
     {
-        rig.Store.SetString(PlayerPrefManager.dailyCTime, "31/02/2031 25:00");
-        DailyChallengeTimer.DailyChallangeActive = false;
+        rig.Dispose();
+        rig = new DailyHome(s => s.SetString(PlayerPrefManager.dailyCTime, "31/02/2031 25:00"));
         Open();
         Assert.True(Offered);
         Assert.Equal(DateTimeText.Write(DailyClock.Start.AddDays(1)), Stored);
@@ -136,12 +155,12 @@ public sealed class DailyChallengeTests : IDisposable
     [Fact]
     public void RidingLoadsTheDrawnLevelThroughTheOverlayAsTheChallenge()
     {
-        CreateLevelButtons_ZT.totalLevelsInGameW1 = BuiltInLevels.World1.Length;
-        rig.Store.SetInt(GameController.SelectedLevelKey, 1);
+        rig.Dispose();
+        rig = new DailyHome(s => s.SetInt(GameController.SelectedLevelKey, 1));
         Dice.Seed(3);
         Open();
         var level = rig.Challenge.dailyChalLevel;
-        rig.Tap(rig.Challenge, "Card/YesPop/PlayButton");
+        rig.Home.TapIn(DailyHome.PageName, "PlayButton");
         Assert.True(DailyChallangePage_ZT.isDailyChalLevelPlaying);
         Assert.Equal(level, rig.Store.GetInt(GameController.SelectedLevelKey));
         Assert.NotNull(loading.asyncObject);
@@ -153,14 +172,26 @@ public sealed class DailyChallengeTests : IDisposable
     }
 
     [Fact]
-    public void ACompletedChallengeUnlocksNothing()
+    public void ACompletedChallengeUnlocksNothingAndPaysTheChallengeOnly()
     {
-        DailyChallangePage_ZT.isDailyChalLevelPlaying = true;
-        rig.Store.SetInt(PlayerPrefManager.levelsUnlocked, 6);
-        LevelSelection_Zentar.SelectedLevel = 6;
-        var run = new SceneObject("Run").Add<GameController>();
-        run.UnlockNextLevel();
+        // Level 6 drawn with six levels open; its track made short, the finish in reach of a held throttle.
+        var seed = Enumerable.Range(1, 500).First(n => { Dice.Seed(n); return DailyChallangePage_ZT.DrawLevel(CreateLevelButtons_ZT.totalLevelsInGameW1) == 6; });
+        rig.Dispose();
+        rig = new DailyHome(s => s.SetInt(PlayerPrefManager.levelsUnlocked, 6), () =>
+            Runtime.Current.Templates.Register(BuiltInLevels.PathOf(6), () => LevelBuilder.Build(LevelLayout.Parse("Level6", "ground -30 200 0\nfinish 34 0"))));
+        Dice.Seed(seed);
+        Open();
+        Assert.Equal(6, rig.Challenge.dailyChalLevel);
+        rig.Ride();
+        rig.Game.StepSeconds(0.5f);
+        var pad = SceneObject.FindFirst<ControlPads>()!.PixelOf("ForwardInput")!.Value;
+        rig.Game.Headless.Do(s => s.SetFinger(1, pad));
+        Assert.True(rig.Game.StepUntil(() => GameController.isLevelCompleted, 30f), "the short track was not finished");
+        rig.Game.Headless.Do(s => s.SetFinger(1, null));
+        Assert.True(rig.Game.StepUntil(() => rig.Game.Object("LevelComplete") is { ActiveSelf: true }, 5f));
+        rig.Game.StepSeconds(0.5f);
         Assert.Equal(6, rig.Store.GetInt(PlayerPrefManager.levelsUnlocked));
-        Assert.Equal(5000, StoreManager.GetCoins());
+        // The panel's completion and challenge coins, and no unlock reward.
+        Assert.Equal(5000 + LevelComplte_Zentar.CompletionCoins + LevelComplte_Zentar.DailyChallengeCoins, StoreManager.GetCoins());
     }
 }
