@@ -5,6 +5,7 @@ using Mudguard.Engine.Testing;
 namespace Mudguard.Game.Tests.Home;
 
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Engine.UI;
 using Mudguard.Game.editor;
@@ -104,25 +105,45 @@ public class HomeNavigationTests
     [Fact]
     public void TheWorldPageAndTheLevelPageStepBackToEachOtherAndHome()
     {
-        using var home = new HomeRig();
+        // A race of world 3 begun and cancelled while it looks for a rider; back from the race page is the world page.
+        using var home = new HomeRig(s => s.SetInt(PlayerPrefManager.totalCoinsHave, 20000));
         home.Game.StepSeconds(3.1f);
-        Menu_Zentar.IsMultiPlayer = true;
-        home.Menu.OpenWorldSelection(false);
+        home.TapUi("RaceButton");
+        home.Game.StepSeconds(1f);
+        var card = home.Obj("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
+        home.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        home.Game.Step();
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+        var cancel = home.Obj("ConnectingPlayers").Transform.FindDeep("CancelButton")!.Owner;
+        Assert.True(home.Game.StepUntil(() => UiTestDriver.IsTappable(cancel), 3f));
+        home.TapIn("ConnectingPlayers", "CancelButton");
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+        Back(home);
         Assert.True(home.Shown("SelectWorldPage"));
         Assert.False(Menu_Zentar.IsMultiPlayer);
         home.Game.StepSeconds(1f);
+        // Set by hand: the flag is up only once the challenge's RIDE has left the home, and a home start clears it.
         DailyChallangePage_ZT.isDailyChalLevelPlaying = true;
         home.TapIn("SelectWorldPage", "World2");
         Assert.Equal(2, SelectWorld_ZT.selectedWorld);
         Assert.True(home.Shown("LevelSelectionPage"));
         Assert.False(DailyChallangePage_ZT.isDailyChalLevelPlaying);
 
-        home.Controller.CheckBack();
+        Back(home);
         Assert.True(home.Shown("SelectWorldPage"));
         Assert.False(home.Shown("LevelSelectionPage"));
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(home.Shown("SelectWorldPage"));
         Assert.True(home.Menu.isMenuOpen());
+    }
+
+    /// <summary>The back key, pressed for a frame.</summary>
+    static void Back(HomeRig home)
+    {
+        home.Game.Headless.HoldKey(Key.Escape);
+        home.Game.Step();
+        home.Game.Headless.ReleaseKey(Key.Escape);
+        home.Game.Step();
     }
 
     [Fact]
@@ -162,14 +183,15 @@ public class HomeNavigationTests
     public void TheRaceWorldPageStepsBackToTheWorldPage()
     {
         using var home = new HomeRig();
-        var race = home.Obj("SelectMultiPlayerWorld").Get<SelectMultiPlayerWorld>()!;
-        home.Controller.multiplayerWorldSelectRef = race;
-        home.Menu.Close();
-        race.Open();
-        home.Controller.CheckBack();
-        Assert.False(race.Owner.ActiveSelf);
+        home.Game.StepSeconds(3.1f);
+        home.TapUi("RaceButton");
+        home.Game.StepSeconds(1f);
+        var race = home.Obj("SelectMultiPlayerWorld");
+        Assert.True(race.ActiveSelf);
+        Back(home);
+        Assert.False(race.ActiveSelf);
         Assert.True(home.Shown("SelectWorldPage"));
-        home.Controller.CheckBack();
+        Back(home);
         Assert.True(home.Menu.isMenuOpen());
     }
 
