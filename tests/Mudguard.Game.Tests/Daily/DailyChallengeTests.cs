@@ -44,16 +44,7 @@ public sealed class DailyChallengeTests : IDisposable
         // A race of world 3 begun and left while it looks for a rider: the challenge rides world 1 outside a race.
         rig.Dispose();
         rig = new DailyHome(s => { HomeRig.AllWorldsOpen(s); s.SetInt(PlayerPrefManager.totalCoinsHave, 20000); });
-        rig.Home.TapUi("RaceButton");
-        rig.Game.StepSeconds(1f);
-        var card = rig.Game.Require("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
-        rig.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
-        rig.Game.Step();
-        Assert.True(Menu_Zentar.IsMultiPlayer);
-        Assert.Equal(3, SelectWorld_ZT.selectedWorld);
-        var cancel = rig.Game.Require("ConnectingPlayers").Transform.FindDeep("CancelButton")!.Owner;
-        Assert.True(rig.Game.StepUntil(() => UiTestDriver.IsTappable(cancel), 3f), "the matchmaking screen's cancel takes no tap");
-        rig.Home.TapIn("ConnectingPlayers", "CancelButton");
+        RaceEntrance.BeginAndCancel(rig.Home, 3);
         for (int i = 0; i < 4 && !rig.Menu.Owner.ActiveSelf; i++) rig.Back();
         Assert.Equal(MainMenuScene.SceneName, rig.Game.Scene);
         Assert.True(rig.Menu.Owner.ActiveSelf, "back did not reach the home's menu");

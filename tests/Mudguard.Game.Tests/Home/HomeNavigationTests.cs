@@ -108,16 +108,7 @@ public class HomeNavigationTests
         // A race of world 3 begun and cancelled while it looks for a rider; back from the race page is the world page.
         using var home = new HomeRig(s => s.SetInt(PlayerPrefManager.totalCoinsHave, 20000));
         home.Game.StepSeconds(3.1f);
-        home.TapUi("RaceButton");
-        home.Game.StepSeconds(1f);
-        var card = home.Obj("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
-        home.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
-        home.Game.Step();
-        Assert.True(Menu_Zentar.IsMultiPlayer);
-        var cancel = home.Obj("ConnectingPlayers").Transform.FindDeep("CancelButton")!.Owner;
-        Assert.True(home.Game.StepUntil(() => UiTestDriver.IsTappable(cancel), 3f));
-        home.TapIn("ConnectingPlayers", "CancelButton");
-        Assert.True(Menu_Zentar.IsMultiPlayer);
+        RaceEntrance.BeginAndCancel(home, 3);
         Back(home);
         Assert.True(home.Shown("SelectWorldPage"));
         Assert.False(Menu_Zentar.IsMultiPlayer);

@@ -48,4 +48,21 @@ public static class RaceEntrance
         if (release) Assert.True(g.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
         return home;
     }
+
+    /// <summary>On a home whose menu takes taps: RACE, a world's RACE button, then the matchmaking screen's CANCEL; race mode stays on.</summary>
+    public static void BeginAndCancel(HomeRig home, int world)
+    {
+        var g = home.Game;
+        home.TapUi("RaceButton");
+        g.StepSeconds(1f);
+        var card = g.Require("SelectMultiPlayerWorld").Transform.FindDeep("World" + world)!;
+        g.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        g.Step();
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+        Assert.Equal(world, SelectWorld_ZT.selectedWorld);
+        var cancel = g.Require("ConnectingPlayers").Transform.FindDeep("CancelButton")!.Owner;
+        Assert.True(g.StepUntil(() => UiTestDriver.IsTappable(cancel), 3f), "the matchmaking screen's cancel takes no tap");
+        home.TapIn("ConnectingPlayers", "CancelButton");
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+    }
 }
