@@ -28,10 +28,12 @@ public static partial class Sounds
     /// </summary>
     public static void KeepIn(MadeStore? made) => store = made;
 
+    static string KeyOf(string name) => "sounds " + name;
+
     static AudioClip Kept(string name, Func<AudioClip> make)
     {
         if (store == null) return make();
-        var key = "sounds " + name;
+        var key = KeyOf(name);
         if (store.LoadSound(key, name) is { } kept) return kept;
         var clip = make();
         store.SaveSound(key, clip);
@@ -85,10 +87,13 @@ public static partial class Sounds
 
     /// <summary>
     /// Makes every clip on worker threads, so no scene waits for its sounds later; at most
-    /// <paramref name="threads"/> at once (each clip's working buffers are megabytes).
+    /// <paramref name="threads"/> at once (each clip's working buffers are megabytes). A clip the
+    /// made store already holds is left there, read in a few milliseconds when first asked for,
+    /// so a sound no scene plays takes no memory.
     /// </summary>
     public static Task WarmUp(int threads = -1) => Task.Run(() =>
-        Parallel.ForEach(catalogue.OrderByDescending(e => e.Name.StartsWith("music_")), // the longest first
+        Parallel.ForEach(catalogue.Where(e => store?.HoldsSound(KeyOf(e.Name)) != true)
+                .OrderByDescending(e => e.Name.StartsWith("music_")), // the longest first
             new ParallelOptions { MaxDegreeOfParallelism = threads }, e => _ = e.Clip.Value));
 
     /// <summary>A fresh copy, bypassing the cache (tests check that it comes out the same).</summary>
