@@ -25,7 +25,7 @@ public static class ColdSceneBuild
         var hashes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var hashing = scenes.FirstOrDefault() == "--hash";
         if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
-            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Pcm.Length * 2 / 1048576.0:F1} MB"); }
         if (hashing) scenes = scenes.Skip(1);
         TextureMaker.Made += (tex, t) =>
         {
@@ -34,7 +34,7 @@ public static class ColdSceneBuild
                 painted.Add((tex.Name, t.TotalMilliseconds));
                 pixelBytes += (long)tex.Width * tex.Height * 16;
                 if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
-            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Pcm.Length * 2 / 1048576.0:F1} MB"); }
         if (hashing) hashes[tex.Name] = Hash(tex);
             }
         };
@@ -58,7 +58,7 @@ public static class ColdSceneBuild
             foreach (var (key, ms) in painted.OrderByDescending(p => p.ms).Take(hashing ? 0 : 400)) Console.WriteLine($"    {ms,7:F1} ms  {key}");
         }
         if (Environment.GetEnvironmentVariable("BENCH_SOUNDS") == "1")
-            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Samples.Length * 4 / 1048576.0:F1} MB"); }
+            foreach (var n in Sounds.Names) { var c = Sounds.Get(n); Console.WriteLine($"sound {n} {c.Pcm.Length * 2 / 1048576.0:F1} MB"); }
         if (hashing)
             foreach (var (key, h) in hashes) Console.WriteLine($"hash {h:x8} {key}");
         return 0;

@@ -38,7 +38,8 @@ internal sealed class Voice
         var step = Clip.SampleRate / (double)outRate * pitch;
         if (gainL == 0f && gainR == 0f) { Skip(frames - i, step, loop); return; }
 
-        var s = Clip.Samples;
+        var s = Clip.Pcm;
+        const float k = 1f / AudioClip.Full;
         var stereo = Clip.Channels == 2;
         for (; i < frames; i++)
         {
@@ -55,14 +56,14 @@ internal sealed class Voice
             float l, r;
             if (stereo)
             {
-                float l0 = s[2 * i0], r0 = s[2 * i0 + 1];
-                float l1 = atEnd && !loop ? 0f : s[2 * i1], r1 = atEnd && !loop ? 0f : s[2 * i1 + 1];
+                float l0 = s[2 * i0] * k, r0 = s[2 * i0 + 1] * k;
+                float l1 = atEnd && !loop ? 0f : s[2 * i1] * k, r1 = atEnd && !loop ? 0f : s[2 * i1 + 1] * k;
                 l = l0 + (l1 - l0) * t;
                 r = r0 + (r1 - r0) * t;
             }
             else
             {
-                float a = s[i0], b = atEnd && !loop ? 0f : s[i1];
+                float a = s[i0] * k, b = atEnd && !loop ? 0f : s[i1] * k;
                 l = r = a + (b - a) * t;
             }
             mix[2 * i] += l * gainL;

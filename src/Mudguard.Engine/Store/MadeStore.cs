@@ -20,7 +20,7 @@ using Mudguard.Engine.Pictures;
 public sealed class MadeStore
 {
     /// <summary>Bumped when the layout of an entry changes.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
     static readonly byte[] magic = "MGMS"u8.ToArray();
     // magic, format, flags, identity length, payload length, payload checksum; then the identity and the payload.
     const int HeaderSize = 4 + 4 + 4 + 4 + 4 + 4;
@@ -73,13 +73,16 @@ public sealed class MadeStore
     {
         var got = Load("sound\n" + key, out var flags);
         int channels = flags & 3, rate = flags >> 2;
-        if (got == null || channels is not (1 or 2) || rate <= 0 || got.Length % (4 * channels) != 0) return null;
-        return new AudioClip(name, MemoryMarshal.Cast<byte, float>(got).ToArray(), channels, rate);
+        if (got == null || channels is not (1 or 2) || rate <= 0 || got.Length % (2 * channels) != 0) return null;
+        return new AudioClip(name, MemoryMarshal.Cast<byte, short>(got).ToArray(), channels, rate);
     }
+
+    /// <summary>Whether a sound is kept for the key (not checked whole: <see cref="LoadSound"/> does that).</summary>
+    public bool HoldsSound(string key) => File.Exists(PathOf(Identity("sound\n" + key)));
 
     /// <summary>Keeps a made sound. A failure to write only costs making it again next time.</summary>
     public void SaveSound(string key, AudioClip clip)
-        => Save("sound\n" + key, MemoryMarshal.AsBytes(clip.Samples.AsSpan()), clip.Channels | clip.SampleRate << 2);
+        => Save("sound\n" + key, MemoryMarshal.AsBytes(clip.Pcm.AsSpan()), clip.Channels | clip.SampleRate << 2);
 
     /// <summary>All an entry is for, kept whole in it.</summary>
     byte[] Identity(string what) => Encoding.UTF8.GetBytes($"{FormatVersion}\n{build}\n{what}");

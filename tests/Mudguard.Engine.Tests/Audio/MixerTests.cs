@@ -79,15 +79,15 @@ public class MixerTests
     [Fact]
     public void PitchResamplesWithLinearInterpolation()
     {
-        var (_, s, m) = Setup(Ramp(1000));
+        var (_, s, m) = Setup(Ramp(1024)); // steps of 1/1024 are whole in 16-bit samples
         s.Pitch = 2f;
         s.Play();
         var fast = Render(m, 10);
-        Assert.Equal(0.006f, fast[2 * 3], 5); // frame 3 reads sample 6
+        Assert.Equal(6 / 1024f, fast[2 * 3], 5); // frame 3 reads sample 6
         s.Pitch = 0.5f;
         s.Play();
         var slow = Render(m, 10);
-        Assert.Equal(0.0015f, slow[2 * 3], 5); // halfway between samples 1 and 2
+        Assert.Equal(1.5f / 1024f, slow[2 * 3], 5); // halfway between samples 1 and 2
     }
 
     [Fact]

@@ -121,11 +121,13 @@ public sealed class MadeStoreTests : IDisposable
     {
         var store = new MadeStore(folder, "build A");
         var samples = Enumerable.Range(0, 2000).Select(i => MathF.Sin(i * 0.01f)).ToArray();
-        store.SaveSound("sounds music_menu", new AudioClip("music_menu", samples, 2, 22050));
+        var clip = new AudioClip("music_menu", samples, 2, 22050);
+        store.SaveSound("sounds music_menu", clip);
 
         var back = new MadeStore(folder, "build A").LoadSound("sounds music_menu", "music_menu");
         Assert.NotNull(back);
-        Assert.Equal(samples, back.Samples);
+        Assert.Equal(clip.Pcm, back.Pcm);
+        Assert.Equal(samples, back.ReadSamples(), (a, b) => MathF.Abs(a - b) <= 1 / AudioClip.Full); // rounded to 16 bits, 1 clamped to the top value
         Assert.Equal(2, back.Channels);
         Assert.Equal(22050, back.SampleRate);
         Assert.Equal("music_menu", back.Name);

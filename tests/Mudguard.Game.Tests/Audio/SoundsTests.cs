@@ -19,11 +19,12 @@ public class SoundsTests
     {
         var clip = Sounds.Get(name);
         Assert.Same(clip, Sounds.Get(name));
-        Assert.All(clip.Samples, v => Assert.InRange(v, -1f, 1f));
-        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 1f);
-        Assert.True(Rms(clip.Samples) > 0.02f, $"{name} is nearly silent");
+        var samples = clip.ReadSamples();
+        Assert.All(samples, v => Assert.InRange(v, -1f, 1f));
+        Assert.InRange(samples.Max(MathF.Abs), 0.3f, 1f);
+        Assert.True(Rms(samples) > 0.02f, $"{name} is nearly silent");
         Assert.InRange(clip.Length, 0.05f, Sounds.IsLoop(name) ? 25f : 3f);
-        Assert.Equal(clip.Samples, Sounds.MakeAgain(name).Samples);
+        Assert.Equal(clip.Pcm, Sounds.MakeAgain(name).Pcm);
     }
 
     [Theory]
@@ -31,13 +32,14 @@ public class SoundsTests
     public void LoopsJoinEndToStartWithoutAJump(string name)
     {
         var c = Sounds.Get(name);
+        var samples = c.ReadSamples();
         for (int ch = 0; ch < c.Channels; ch++)
         {
             var steps = Enumerable.Range(1, c.Frames - 1)
-                .Select(i => MathF.Abs(c.Samples[i * c.Channels + ch] - c.Samples[(i - 1) * c.Channels + ch]))
+                .Select(i => MathF.Abs(samples[i * c.Channels + ch] - samples[(i - 1) * c.Channels + ch]))
                 .Order().ToArray();
             var usual = steps[(int)(steps.Length * 0.99)];
-            var seam = MathF.Abs(c.Samples[ch] - c.Samples[(c.Frames - 1) * c.Channels + ch]);
+            var seam = MathF.Abs(samples[ch] - samples[(c.Frames - 1) * c.Channels + ch]);
             Assert.True(seam <= usual, $"{name} channel {ch}: seam step {seam} against 99% of steps under {usual}");
         }
     }
@@ -46,7 +48,7 @@ public class SoundsTests
     [MemberData(nameof(OneShotNames))]
     public void OneShotsStartAndEndInSilence(string name)
     {
-        var s = Sounds.Get(name).Samples;
+        var s = Sounds.Get(name).ReadSamples();
         Assert.True(MathF.Abs(s[0]) < 0.05f, $"{name} starts at {s[0]}");
         Assert.True(MathF.Abs(s[^1]) < 1e-3f, $"{name} ends at {s[^1]}");
     }
@@ -54,7 +56,7 @@ public class SoundsTests
     [Fact]
     public void EngineLoopThumpsAtItsFiringRateSoPitchSetsTheRevs()
     {
-        var s = Sounds.EngineLoop.Samples;
+        var s = Sounds.EngineLoop.ReadSamples();
         double Correlation(int lag)
         {
             double num = 0, a = 0, b = 0;
@@ -78,11 +80,12 @@ public class SoundsTests
         foreach (var clip in new[] { Sounds.MenuMusic, Sounds.RideMusic })
         {
             Assert.Equal(2, clip.Channels);
+            var s = clip.ReadSamples();
             double diff = 0, sum = 0;
             for (int i = 0; i < clip.Frames; i++)
             {
-                diff += Math.Abs(clip.Samples[2 * i] - clip.Samples[2 * i + 1]);
-                sum += Math.Abs(clip.Samples[2 * i]) + Math.Abs(clip.Samples[2 * i + 1]);
+                diff += Math.Abs(s[2 * i] - s[2 * i + 1]);
+                sum += Math.Abs(s[2 * i]) + Math.Abs(s[2 * i + 1]);
             }
             Assert.InRange(diff / sum, 0.05, 0.9);
         }

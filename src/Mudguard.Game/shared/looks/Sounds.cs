@@ -14,9 +14,34 @@ public static partial class Sounds
 {
     public const int Rate = 44100;
 
-    sealed record Entry(string Name, bool Loop, Func<AudioClip> Make)
+    /// <summary>
+    /// One sound of the catalogue. A clip the made store holds is only held weakly: while a scene
+    /// uses it, every scene shares it; once none does (the menu music during a ride), it is let go
+    /// and read again if asked for. One that cannot be read again is kept.
+    /// </summary>
+    sealed class Entry(string name, bool loop, Func<AudioClip> make)
     {
-        public readonly Lazy<AudioClip> Clip = new(() => Kept(Name, Make));
+        public string Name => name;
+        public bool Loop => loop;
+        public Func<AudioClip> Make => make;
+        AudioClip? kept;
+        WeakReference<AudioClip>? shared;
+
+        public AudioClip Clip
+        {
+            get
+            {
+                lock (this)
+                {
+                    if (kept != null) return kept;
+                    if (shared != null && shared.TryGetTarget(out var c)) return c;
+                    c = Kept(name, make, out var readAgain);
+                    if (readAgain) shared = new(c);
+                    else kept = c;
+                    return c;
+                }
+            }
+        }
     }
 
     static MadeStore? store;
@@ -28,13 +53,17 @@ public static partial class Sounds
     /// </summary>
     public static void KeepIn(MadeStore? made) => store = made;
 
-    static AudioClip Kept(string name, Func<AudioClip> make)
+    static string KeyOf(string name) => "sounds " + name;
+
+    static AudioClip Kept(string name, Func<AudioClip> make, out bool readAgain)
     {
+        readAgain = false;
         if (store == null) return make();
-        var key = "sounds " + name;
-        if (store.LoadSound(key, name) is { } kept) return kept;
+        var key = KeyOf(name);
+        if (store.LoadSound(key, name) is { } kept) { readAgain = true; return kept; }
         var clip = make();
         store.SaveSound(key, clip);
+        readAgain = store.HoldsSound(key);
         return clip;
     }
 
@@ -81,15 +110,18 @@ public static partial class Sounds
     public static bool IsLoop(string name) => Find(name).Loop;
 
     /// <summary>The clip, made on first use (the music loops take a few tenths of a second).</summary>
-    public static AudioClip Get(string name) => Find(name).Clip.Value;
+    public static AudioClip Get(string name) => Find(name).Clip;
 
     /// <summary>
     /// Makes every clip on worker threads, so no scene waits for its sounds later; at most
-    /// <paramref name="threads"/> at once (each clip's working buffers are megabytes).
+    /// <paramref name="threads"/> at once (each clip's working buffers are megabytes). A clip the
+    /// made store already holds is left there, read in a few milliseconds when first asked for,
+    /// so a sound no scene plays takes no memory.
     /// </summary>
     public static Task WarmUp(int threads = -1) => Task.Run(() =>
-        Parallel.ForEach(catalogue.OrderByDescending(e => e.Name.StartsWith("music_")), // the longest first
-            new ParallelOptions { MaxDegreeOfParallelism = threads }, e => _ = e.Clip.Value));
+        Parallel.ForEach(catalogue.Where(e => store?.HoldsSound(KeyOf(e.Name)) != true)
+                .OrderByDescending(e => e.Name.StartsWith("music_")), // the longest first
+            new ParallelOptions { MaxDegreeOfParallelism = threads }, e => _ = e.Clip));
 
     /// <summary>A fresh copy, bypassing the cache (tests check that it comes out the same).</summary>
     internal static AudioClip MakeAgain(string name) => Find(name).Make();
