@@ -84,11 +84,12 @@ internal sealed class BenchRun
         if (rideMs.Count >= RideFrames) Done = true;
     }
 
-    public string Report((int count, long bytes) textures, (int painted, int stored) made)
+    public string Report((int count, long bytes) textures, (int painted, int stored) made, (int rasterised, double ms) fonts)
     {
         var lines = new List<string>();
         lines.Add($"bench pictures on the card      {textures.count,8}  ({textures.bytes / 1048576.0:F0} MB)");
         lines.Add($"bench pictures made in code     {made.painted,8} painted, {made.stored} read from the made store");
+        lines.Add($"bench font sizes                {fonts.rasterised,8} rasterised ({fonts.ms:F0} ms)");
         foreach (var (name, ms, peak) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms  (peak memory so far {peak:F0} MB)");
         if (rideMs.Count > 0)
         {
