@@ -43,13 +43,19 @@ internal sealed class BenchRun
     }
 
     long drawCalls, vertices;
+    (long methods, double ms)? jitToHome;
 
     /// <summary>After a frame was shown, with what the 3D view drew in it.</summary>
     public void AfterFrame(Runtime rt, int frameDrawCalls, int frameVertices)
     {
         if (rideMs.Count > 0) { drawCalls += frameDrawCalls; vertices += frameVertices; }
         var scene = rt.Scenes.ActiveName;
-        if (scene != lastScene && !Riding && scene != RideScene) Mark($"first {scene} frame");
+        if (scene != lastScene && !Riding && scene != RideScene)
+        {
+            Mark($"first {scene} frame");
+            // What ahead-of-time compilation left to the JIT before the home scene showed.
+            if (scene == HomeScene) jitToHome = (System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
+        }
         lastScene = scene;
         if (!Riding && scene == HomeScene)
         {
@@ -84,12 +90,14 @@ internal sealed class BenchRun
         if (rideMs.Count >= RideFrames) Done = true;
     }
 
-    public string Report((int count, long bytes) textures, (int painted, int stored) made)
+    public string Report((int count, long bytes) textures, (int painted, int stored) made, (int rasterised, double ms) fonts)
     {
         var lines = new List<string>();
         lines.Add($"bench pictures on the card      {textures.count,8}  ({textures.bytes / 1048576.0:F0} MB)");
         lines.Add($"bench pictures made in code     {made.painted,8} painted, {made.stored} read from the made store");
+        lines.Add($"bench font sizes                {fonts.rasterised,8} rasterised ({fonts.ms:F0} ms)");
         foreach (var (name, ms, peak) in phases) lines.Add($"bench {name,-28} {ms,8:F0} ms  (peak memory so far {peak:F0} MB)");
+        if (jitToHome is var (methods, jitMs)) lines.Add($"bench compiled by the JIT        {methods,8} methods to the first home frame, {jitMs:F0} ms (all threads)");
         if (rideMs.Count > 0)
         {
             var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtRideStart).TotalMilliseconds / rideMs.Count;

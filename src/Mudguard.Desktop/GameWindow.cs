@@ -161,7 +161,7 @@ internal sealed class GameWindow : IDisposable
         if (bench != null)
         {
             Console.WriteLine($"bench GL renderer: {Driver.Renderer}{(Driver.Software ? " (software)" : "")}, multisampling {(Multisampled ? "on" : "off")}");
-            Console.WriteLine(bench.Report(textures.Held(), textures.Made));
+            Console.WriteLine(bench.Report(textures.Held(), textures.Made, fonts.Made));
         }
         return 0;
     }

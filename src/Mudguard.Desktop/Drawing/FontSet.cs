@@ -30,7 +30,23 @@ internal sealed unsafe class FontSet : IDisposable
             if (!File.Exists(path)) throw new FileNotFoundException($"font missing: {path}");
     }
 
+    /// <summary>For the bench: the sizes rasterised so far and the milliseconds they took.</summary>
+    public (int rasterised, double ms) Made => (rasterised, System.Diagnostics.Stopwatch.GetElapsedTime(0, loadTicks).TotalMilliseconds);
+    int rasterised;
+    long loadTicks;
+
     Font Load(string path, int size)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        try { return Rasterise(path, size); }
+        finally
+        {
+            rasterised++;
+            loadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        }
+    }
+
+    Font Rasterise(string path, int size)
     {
         // Some glyphs reach above the nominal size; the loader warns about each one, harmlessly.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
