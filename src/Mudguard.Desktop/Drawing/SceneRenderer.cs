@@ -20,6 +20,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, UseTexture = 4, OrthoSky = 5, SkyRays = 6;
     static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "useTexture", "orthoSky", "skyRays" };
 
+    // A highlight this faint (dirt, grass, wood, trees) is broad and smooth: reckoned at the corners it looks the same.
+    const float FaintShine = 0.1f;
+
     readonly TextureCache textures;
     readonly MeshCache meshes;
     readonly FontSet fonts;
@@ -271,20 +274,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless)
     {
         var f = passFeatures;
+        if (fogless) f &= ~SurfaceFeatures.FogMask;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
         if (m.IsLit)
         {
             f |= SurfaceFeatures.Lit;
             if (m.DoubleSided) f |= SurfaceFeatures.DoubleSided;
             if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
+            if (m.Shine > 0 && m.Shine <= FaintShine) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
         if (m.Emission.R > 0 || m.Emission.G > 0 || m.Emission.B > 0) f |= SurfaceFeatures.Emissive;
         if (!surfaces.TryGetValue(f, out var sh))
-            surfaces[f] = sh = new GpuShader(ShaderSource.SurfaceVertex, ShaderSource.SurfaceFragment(f), surfaceUniforms);
+        {
+            var (vertex, fragment) = ShaderSource.Surface(f);
+            surfaces[f] = sh = new GpuShader(vertex, fragment, surfaceUniforms);
+        }
         if (sh.Pass != pass)
         {
             sh.Pass = pass;
@@ -312,13 +320,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var mesh = mr.Mesh!;
         var model = Gl.Rl(mr.Transform.LocalToWorld);
         var mats = mr.SharedMaterials;
+        var fogless = BeforeFog(mr.WorldBounds);
         for (int i = 0; i < mats.Length; i++)
         {
             var m = mats[i];
             if (m.Color.A <= 0.001f) continue;
             if (m.IsBlended) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
-            var surface = SurfaceFor(m);
+            var surface = SurfaceFor(m, fogless);
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
@@ -334,6 +343,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.EnableBackfaceCulling();
         }
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>
+    /// Whether every point of the bounds is nearer the camera than linear fog starts, so the fog
+    /// would add nothing to any pixel and the shader can leave it out (same pixels, less work).
+    /// </summary>
+    bool BeforeFog(E.Presentation.Bounds b)
+    {
+        var s = passSettings!;
+        if (!s.Fog || s.FogMode != E.Presentation.FogMode.Linear) return false;
+        var eye = passCamera!.Transform.Position;
+        var far = Vector3.Max(Vector3.Abs(eye - b.Min), Vector3.Abs(eye - b.Max));
+        // A little short of the start, for the rounding of the shader's own distance.
+        return far.Length() < s.FogStart * 0.999f;
     }
 
     public void Dispose()

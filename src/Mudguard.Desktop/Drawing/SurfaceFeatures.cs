@@ -15,4 +15,6 @@ internal enum SurfaceFeatures
     FogExponential = 128,
     FogExponentialSquared = FogLinear | FogExponential,
     FogMask = FogLinear | FogExponential,
+    /// <summary>The highlight reckoned at the corners and blended across: for a faint one, which is broad and smooth.</summary>
+    CornerHighlight = 256,
 }
