@@ -274,10 +274,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless, bool flat)
     {
         var f = passFeatures;
         if (fogless) f &= ~SurfaceFeatures.FogMask;
+        if (flat && m.IsLit && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerLight;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
         if (m.IsLit)
         {
@@ -327,14 +328,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.Color.A <= 0.001f) continue;
             if (m.IsBlended) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
-            var surface = SurfaceFor(m, fogless);
+            var sub = Math.Min(i, mesh.SubmeshCount - 1);
+            var parts = meshes.Get(mesh, sub);
+            var surface = SurfaceFor(m, fogless, meshes.IsFlat(mesh, sub));
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
             material.Shader = surface.Shader;
             material.Maps[0].Texture = textures.Get(m.MainTexture);
             material.Maps[0].Color = Gl.Rl(m.Color);
-            foreach (var g in meshes.Get(mesh, Math.Min(i, mesh.SubmeshCount - 1)))
+            foreach (var g in parts)
             {
                 Raylib.DrawMesh(g, material, model);
                 DrawCalls++;

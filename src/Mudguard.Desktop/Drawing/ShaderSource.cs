@@ -19,6 +19,7 @@ internal static class ShaderSource
         if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
         if (f.HasFlag(SurfaceFeatures.Emissive)) defines.Append("#define EMISSIVE\n");
         if (f.HasFlag(SurfaceFeatures.CornerHighlight)) defines.Append("#define CORNER_HIGHLIGHT\n");
+        if (f.HasFlag(SurfaceFeatures.CornerLight)) defines.Append("#define CORNER_LIGHT\n");
         var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
         if (fog > 0) defines.Append($"#define FOG {fog}\n");
         var head = defines + SurfaceUniforms + SurfaceShading;
@@ -101,6 +102,7 @@ internal static class ShaderSource
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec3 cornerHighlight;
+        out vec3 cornerLight;
         void main() {
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             fragUv = vertexTexCoord;
@@ -112,6 +114,12 @@ internal static class ShaderSource
         #else
             cornerHighlight = vec3(0.0);
         #endif
+        #if defined(LIT) && defined(CORNER_LIGHT)
+            // One normal across a flat face and light from a direction only: the same at every pixel of it.
+            cornerLight = lightAt(fragPos, facing(fragPos, fragNormal));
+        #else
+            cornerLight = vec3(1.0);
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -122,6 +130,7 @@ internal static class ShaderSource
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec3 cornerHighlight;
+        in vec3 cornerLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec4 uvTransform;   // scale xy, offset zw
@@ -140,8 +149,14 @@ internal static class ShaderSource
         #endif
             vec3 c = albedo.rgb;
         #ifdef LIT
+        #if !defined(CORNER_LIGHT) || (defined(SHINY) && !defined(CORNER_HIGHLIGHT))
             vec3 n = facing(fragPos, fragNormal);
+        #endif
+        #ifdef CORNER_LIGHT
+            c = albedo.rgb * cornerLight;
+        #else
             c = albedo.rgb * lightAt(fragPos, n);
+        #endif
         #ifdef SHINY
         #ifdef CORNER_HIGHLIGHT
             c += cornerHighlight;
