@@ -274,10 +274,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless, bool flat)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless, bool unlitByPoints, bool flat)
     {
         var f = passFeatures;
         if (fogless) f &= ~SurfaceFeatures.FogMask;
+        if (unlitByPoints) f &= ~SurfaceFeatures.PointLights;
         if (flat && m.IsLit && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerLight;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
         if (m.IsLit)
@@ -321,7 +322,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var mesh = mr.Mesh!;
         var model = Gl.Rl(mr.Transform.LocalToWorld);
         var mats = mr.SharedMaterials;
-        var fogless = BeforeFog(mr.WorldBounds);
+        var bounds = mr.WorldBounds;
+        var fogless = BeforeFog(bounds);
+        var unlitByPoints = OutOfPointLights(bounds);
         for (int i = 0; i < mats.Length; i++)
         {
             var m = mats[i];
@@ -330,7 +333,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
             var sub = Math.Min(i, mesh.SubmeshCount - 1);
             var parts = meshes.Get(mesh, sub);
-            var surface = SurfaceFor(m, fogless, meshes.IsFlat(mesh, sub));
+            var surface = SurfaceFor(m, fogless, unlitByPoints, meshes.IsFlat(mesh, sub));
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
@@ -360,6 +363,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var far = Vector3.Max(Vector3.Abs(eye - b.Min), Vector3.Abs(eye - b.Max));
         // A little short of the start, for the rounding of the shader's own distance.
         return far.Length() < s.FogStart * 0.999f;
+    }
+
+    /// <summary>
+    /// Whether no point light of the pass reaches into the bounds (a point light adds nothing past its
+    /// range), so the shader can leave the point lights out: the same pixels for a fraction of the work.
+    /// </summary>
+    bool OutOfPointLights(E.Presentation.Bounds b)
+    {
+        for (int i = 0; i < pointCount; i++)
+        {
+            var nearest = Vector3.Clamp(pointPos[i], b.Min, b.Max);
+            // A little beyond the range, for the rounding of the shader's own distance.
+            if (Vector3.Distance(nearest, pointPos[i]) < pointRange[i] * 1.001f) return false;
+        }
+        return true;
     }
 
     public void Dispose()
