@@ -11,7 +11,7 @@ namespace Mudguard.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class MeshCache : IDisposable
 {
-    sealed class Entry { public List<RlMesh>[] Parts = Array.Empty<List<RlMesh>>(); public int Version; public int LastUsed; }
+    sealed class Entry { public List<RlMesh>[] Parts = Array.Empty<List<RlMesh>>(); public bool[] Flat = Array.Empty<bool>(); public int Version; public int LastUsed; }
 
     readonly Dictionary<E.Presentation.Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
     int frame;
@@ -34,9 +34,32 @@ internal sealed unsafe class MeshCache : IDisposable
             Free(e);
             e.Version = mesh.Version;
             e.Parts = new List<RlMesh>[mesh.SubmeshCount];
-            for (int s = 0; s < mesh.SubmeshCount; s++) e.Parts[s] = Upload(mesh, mesh.GetTriangles(s));
+            e.Flat = new bool[mesh.SubmeshCount];
+            for (int s = 0; s < mesh.SubmeshCount; s++)
+            {
+                e.Parts[s] = Upload(mesh, mesh.GetTriangles(s));
+                e.Flat[s] = FlatFaces(mesh.Normals, mesh.GetTriangles(s));
+            }
         }
         return e.Parts[Math.Clamp(submesh, 0, e.Parts.Length - 1)];
+    }
+
+    /// <summary>
+    /// Whether every triangle of the sub-mesh (as last fetched by <see cref="Get"/>) has one normal
+    /// at all three corners, so light from a direction is the same across each face.
+    /// </summary>
+    public bool IsFlat(E.Presentation.Mesh mesh, int submesh) =>
+        entries.TryGetValue(mesh, out var e) && e.Flat.Length > 0 && e.Flat[Math.Clamp(submesh, 0, e.Flat.Length - 1)];
+
+    static bool FlatFaces(Vector3[] normals, int[] tris)
+    {
+        if (normals.Length == 0) return false;
+        for (int t = 0; t + 2 < tris.Length; t += 3)
+        {
+            var n = normals[tris[t]];
+            if (normals[tris[t + 1]] != n || normals[tris[t + 2]] != n) return false;
+        }
+        return true;
     }
 
     static List<RlMesh> Upload(E.Presentation.Mesh m, int[] tris)

@@ -20,6 +20,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, UseTexture = 4, OrthoSky = 5, SkyRays = 6;
     static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "useTexture", "orthoSky", "skyRays" };
 
+    // A highlight this faint (dirt, grass, wood, trees) is broad and smooth: reckoned at the corners it looks the same.
+    const float FaintShine = 0.1f;
+
     readonly TextureCache textures;
     readonly MeshCache meshes;
     readonly FontSet fonts;
@@ -271,20 +274,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless, bool unlitByPoints, bool flat)
     {
         var f = passFeatures;
+        if (fogless) f &= ~SurfaceFeatures.FogMask;
+        if (unlitByPoints) f &= ~SurfaceFeatures.PointLights;
+        if (flat && m.IsLit && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerLight;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
         if (m.IsLit)
         {
             f |= SurfaceFeatures.Lit;
             if (m.DoubleSided) f |= SurfaceFeatures.DoubleSided;
             if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
+            if (m.Shine > 0 && m.Shine <= FaintShine) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
         if (m.Emission.R > 0 || m.Emission.G > 0 || m.Emission.B > 0) f |= SurfaceFeatures.Emissive;
         if (!surfaces.TryGetValue(f, out var sh))
-            surfaces[f] = sh = new GpuShader(ShaderSource.SurfaceVertex, ShaderSource.SurfaceFragment(f), surfaceUniforms);
+        {
+            var (vertex, fragment) = ShaderSource.Surface(f);
+            surfaces[f] = sh = new GpuShader(vertex, fragment, surfaceUniforms);
+        }
         if (sh.Pass != pass)
         {
             sh.Pass = pass;
@@ -312,20 +322,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var mesh = mr.Mesh!;
         var model = Gl.Rl(mr.Transform.LocalToWorld);
         var mats = mr.SharedMaterials;
+        var bounds = mr.WorldBounds;
+        var fogless = BeforeFog(bounds);
+        var unlitByPoints = OutOfPointLights(bounds);
         for (int i = 0; i < mats.Length; i++)
         {
             var m = mats[i];
             if (m.Color.A <= 0.001f) continue;
             if (m.IsBlended) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
-            var surface = SurfaceFor(m);
+            var sub = Math.Min(i, mesh.SubmeshCount - 1);
+            var parts = meshes.Get(mesh, sub);
+            var surface = SurfaceFor(m, fogless, unlitByPoints, meshes.IsFlat(mesh, sub));
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
             material.Shader = surface.Shader;
             material.Maps[0].Texture = textures.Get(m.MainTexture);
             material.Maps[0].Color = Gl.Rl(m.Color);
-            foreach (var g in meshes.Get(mesh, Math.Min(i, mesh.SubmeshCount - 1)))
+            foreach (var g in parts)
             {
                 Raylib.DrawMesh(g, material, model);
                 DrawCalls++;
@@ -334,6 +349,35 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.EnableBackfaceCulling();
         }
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>
+    /// Whether every point of the bounds is nearer the camera than linear fog starts, so the fog
+    /// would add nothing to any pixel and the shader can leave it out (same pixels, less work).
+    /// </summary>
+    bool BeforeFog(E.Presentation.Bounds b)
+    {
+        var s = passSettings!;
+        if (!s.Fog || s.FogMode != E.Presentation.FogMode.Linear) return false;
+        var eye = passCamera!.Transform.Position;
+        var far = Vector3.Max(Vector3.Abs(eye - b.Min), Vector3.Abs(eye - b.Max));
+        // A little short of the start, for the rounding of the shader's own distance.
+        return far.Length() < s.FogStart * 0.999f;
+    }
+
+    /// <summary>
+    /// Whether no point light of the pass reaches into the bounds (a point light adds nothing past its
+    /// range), so the shader can leave the point lights out: the same pixels for a fraction of the work.
+    /// </summary>
+    bool OutOfPointLights(E.Presentation.Bounds b)
+    {
+        for (int i = 0; i < pointCount; i++)
+        {
+            var nearest = Vector3.Clamp(pointPos[i], b.Min, b.Max);
+            // A little beyond the range, for the rounding of the shader's own distance.
+            if (Vector3.Distance(nearest, pointPos[i]) < pointRange[i] * 1.001f) return false;
+        }
+        return true;
     }
 
     public void Dispose()

@@ -5,8 +5,91 @@ internal static class ShaderSource
 {
     public const int MaxPointLights = 4;
 
-    public const string SurfaceVertex = """
-        #version 330
+    /// <summary>
+    /// The surface shader's two stages, built for one set of features so a pixel does only the work
+    /// its material and the scene need (a software rasteriser runs both sides of every branch).
+    /// </summary>
+    public static (string Vertex, string Fragment) Surface(SurfaceFeatures f)
+    {
+        var defines = new System.Text.StringBuilder("#version 330\n");
+        if (f.HasFlag(SurfaceFeatures.Textured)) defines.Append("#define TEXTURED\n");
+        if (f.HasFlag(SurfaceFeatures.Lit)) defines.Append("#define LIT\n");
+        if (f.HasFlag(SurfaceFeatures.DoubleSided)) defines.Append("#define DOUBLE_SIDED\n");
+        if (f.HasFlag(SurfaceFeatures.Shiny)) defines.Append("#define SHINY\n");
+        if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
+        if (f.HasFlag(SurfaceFeatures.Emissive)) defines.Append("#define EMISSIVE\n");
+        if (f.HasFlag(SurfaceFeatures.CornerHighlight)) defines.Append("#define CORNER_HIGHLIGHT\n");
+        if (f.HasFlag(SurfaceFeatures.CornerLight)) defines.Append("#define CORNER_LIGHT\n");
+        var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
+        if (fog > 0) defines.Append($"#define FOG {fog}\n");
+        var head = defines + SurfaceUniforms + SurfaceShading;
+        return (head + SurfaceVertexBody, head + SurfaceFragmentBody);
+    }
+
+    // Declared in both stages: a faint highlight is reckoned in the vertex stage.
+    const string SurfaceUniforms = """
+        uniform float shine;
+        uniform vec3 sunDir;        // direction the light travels
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
+        uniform int pointCount;
+        uniform vec3 pointPos[4];
+        uniform vec3 pointColor[4];
+        uniform float pointRange[4];
+        uniform vec3 viewPos;
+        uniform vec3 fogParams;     // density, start, end
+
+        """;
+
+    const string SurfaceShading = """
+        #ifdef LIT
+        // The normal facing the viewer's side (a double-sided face is lit from the side it is seen from).
+        vec3 facing(vec3 pos, vec3 normal) {
+            vec3 n = normalize(normal);
+        #ifdef DOUBLE_SIDED
+            if (dot(n, viewPos - pos) < 0.0) n = -n;
+        #endif
+            return n;
+        }
+        // The light falling on a point: sun, ambient (sky light from above, bounce light from below), points.
+        vec3 lightAt(vec3 pos, vec3 n) {
+            vec3 light = ambient * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -normalize(sunDir)), 0.0);
+        #ifdef POINT_LIGHTS
+            for (int i = 0; i < 4; i++) {
+                if (i >= pointCount) break;
+                vec3 d = pointPos[i] - pos;
+                float dist = length(d);
+                float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
+                light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
+            }
+        #endif
+            return light;
+        }
+        #ifdef SHINY
+        vec3 highlightAt(vec3 pos, vec3 n) {
+            vec3 v = normalize(viewPos - pos);
+            vec3 l = -normalize(sunDir);
+            vec3 h = normalize(l + v);
+            return sunColor * pow(max(dot(n, h), 0.0), 8.0 + shine * 88.0) * shine * step(0.0, max(dot(n, l), 0.0));
+        }
+        #endif
+        #endif
+        #ifdef FOG
+        float fogAt(vec3 pos) {
+            float dist = length(viewPos - pos);
+        #if FOG == 1
+            return clamp((dist - fogParams.y) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
+        #elif FOG == 2
+            return 1.0 - exp(-fogParams.x * dist);
+        #else
+            return 1.0 - exp(-(fogParams.x * dist) * (fogParams.x * dist));
+        #endif
+        }
+        #endif
+
+        """;
+
+    const string SurfaceVertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -18,52 +101,40 @@ internal static class ShaderSource
         out vec2 fragUv;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out vec3 cornerHighlight;
+        out vec3 cornerLight;
         void main() {
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             fragUv = vertexTexCoord;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
+        #if defined(SHINY) && defined(CORNER_HIGHLIGHT)
+            // A faint highlight is broad and smooth: reckoned at the corners and blended across, it looks the same.
+            cornerHighlight = highlightAt(fragPos, facing(fragPos, fragNormal));
+        #else
+            cornerHighlight = vec3(0.0);
+        #endif
+        #if defined(LIT) && defined(CORNER_LIGHT)
+            // One normal across a flat face and light from a direction only: the same at every pixel of it.
+            cornerLight = lightAt(fragPos, facing(fragPos, fragNormal));
+        #else
+            cornerLight = vec3(1.0);
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
-
-    /// <summary>
-    /// The surface shader's pixel stage, built for one set of features so a pixel does only the work
-    /// its material and the scene need (a software rasteriser runs both sides of every branch).
-    /// </summary>
-    public static string SurfaceFragment(SurfaceFeatures f)
-    {
-        var defines = new System.Text.StringBuilder();
-        if (f.HasFlag(SurfaceFeatures.Textured)) defines.Append("#define TEXTURED\n");
-        if (f.HasFlag(SurfaceFeatures.Lit)) defines.Append("#define LIT\n");
-        if (f.HasFlag(SurfaceFeatures.DoubleSided)) defines.Append("#define DOUBLE_SIDED\n");
-        if (f.HasFlag(SurfaceFeatures.Shiny)) defines.Append("#define SHINY\n");
-        if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
-        if (f.HasFlag(SurfaceFeatures.Emissive)) defines.Append("#define EMISSIVE\n");
-        var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
-        if (fog > 0) defines.Append($"#define FOG {fog}\n");
-        return "#version 330\n" + defines + SurfaceFragmentBody;
-    }
 
     const string SurfaceFragmentBody = """
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in vec3 cornerHighlight;
+        in vec3 cornerLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec4 uvTransform;   // scale xy, offset zw
-        uniform float shine;
         uniform vec3 emission;
-        uniform vec3 sunDir;        // direction the light travels
-        uniform vec3 sunColor;
-        uniform vec3 ambient;
-        uniform int pointCount;
-        uniform vec3 pointPos[4];
-        uniform vec3 pointColor[4];
-        uniform float pointRange[4];
-        uniform vec3 viewPos;
-        uniform vec3 fogParams;     // density, start, end
         uniform vec3 fogColor;
         out vec4 finalColor;
 
@@ -78,45 +149,27 @@ internal static class ShaderSource
         #endif
             vec3 c = albedo.rgb;
         #ifdef LIT
-            vec3 n = normalize(fragNormal);
-        #if defined(DOUBLE_SIDED) || defined(SHINY)
-            vec3 v = normalize(viewPos - fragPos);
+        #if !defined(CORNER_LIGHT) || (defined(SHINY) && !defined(CORNER_HIGHLIGHT))
+            vec3 n = facing(fragPos, fragNormal);
         #endif
-        #ifdef DOUBLE_SIDED
-            if (dot(n, v) < 0.0) n = -n;
+        #ifdef CORNER_LIGHT
+            c = albedo.rgb * cornerLight;
+        #else
+            c = albedo.rgb * lightAt(fragPos, n);
         #endif
-            vec3 l = -normalize(sunDir);
-            float nl = max(dot(n, l), 0.0);
-            // Sky light from above, bounce light from below.
-            vec3 light = ambient * (0.8 + 0.2 * n.y) + sunColor * nl;
-        #ifdef POINT_LIGHTS
-            for (int i = 0; i < 4; i++) {
-                if (i >= pointCount) break;
-                vec3 d = pointPos[i] - fragPos;
-                float dist = length(d);
-                float fall = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
-                light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
-            }
-        #endif
-            c = albedo.rgb * light;
         #ifdef SHINY
-            vec3 h = normalize(l + v);
-            c += sunColor * pow(max(dot(n, h), 0.0), 8.0 + shine * 88.0) * shine * step(0.0, nl);
+        #ifdef CORNER_HIGHLIGHT
+            c += cornerHighlight;
+        #else
+            c += highlightAt(fragPos, n);
+        #endif
         #endif
         #endif
         #ifdef EMISSIVE
             c += emission;
         #endif
         #ifdef FOG
-            float dist = length(viewPos - fragPos);
-        #if FOG == 1
-            float f = clamp((dist - fogParams.y) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
-        #elif FOG == 2
-            float f = 1.0 - exp(-fogParams.x * dist);
-        #else
-            float f = 1.0 - exp(-(fogParams.x * dist) * (fogParams.x * dist));
-        #endif
-            c = mix(c, fogColor, f);
+            c = mix(c, fogColor, fogAt(fragPos));
         #endif
             finalColor = vec4(c, albedo.a);
         }

@@ -15,4 +15,8 @@ internal enum SurfaceFeatures
     FogExponential = 128,
     FogExponentialSquared = FogLinear | FogExponential,
     FogMask = FogLinear | FogExponential,
+    /// <summary>The highlight reckoned at the corners and blended across: for a faint one, which is broad and smooth.</summary>
+    CornerHighlight = 256,
+    /// <summary>Sun and ambient light reckoned at the corners: exact on flat faces, with no point lights.</summary>
+    CornerLight = 512,
 }

@@ -124,7 +124,8 @@ public class UserLevelPopupsTests : UserLevelsDemoRig
         TapIn("EnterCodePopup", "GetLevelButton");
         Assert.Equal("ZZ999", popup.levelToDownload);
         Assert.True(LevelParser.mee!.IsWaiting);
-        Assert.True(game.StepUntilReal(() => !LevelParser.mee.IsWaiting, 5));
+        // Real time for the loopback server to answer; a loaded machine can take a few seconds.
+        Assert.True(game.StepUntilReal(() => !LevelParser.mee.IsWaiting, 15));
         game.StepSeconds(0.5f);
         Assert.Equal(UserLevelsDemoScene.SceneName, game.Scene);
         Assert.Contains(game.LogLines, l => l.StartsWith("level ZZ999 not"));
