@@ -89,9 +89,7 @@ internal sealed class NotificationFile
 
     void MoveAside(string reason)
     {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.damaged-{stamp}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.damaged-{stamp}-{n}";
+        var aside = Mudguard.Engine.Settings.FileSettingsStore.FreeDamagedName(FilePath);
         try
         {
             File.Move(FilePath, aside);

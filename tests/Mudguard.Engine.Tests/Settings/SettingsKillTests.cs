@@ -72,7 +72,7 @@ public class SettingsKillTests : IDisposable
     void RunAndKill(int killAfterMs, bool levels)
     {
         var probe = Path.Combine(AppContext.BaseDirectory, "SettingsKillProbe.dll");
-        var info = new ProcessStartInfo(DotnetHost())
+        var info = new ProcessStartInfo(DotnetHost.Path())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -94,14 +94,5 @@ public class SettingsKillTests : IDisposable
         if (child.HasExited) throw new Xunit.Sdk.XunitException("the probe stopped by itself: " + child.StandardError.ReadToEnd());
         child.Kill(entireProcessTree: true);
         child.WaitForExit();
-    }
-
-    static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
-        var self = Environment.ProcessPath;
-        if (self != null && Path.GetFileNameWithoutExtension(self) == "dotnet") return self;
-        return "dotnet";
     }
 }

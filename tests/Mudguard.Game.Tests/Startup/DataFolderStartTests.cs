@@ -214,7 +214,7 @@ public class DataFolderStartTests : IDisposable
     /// <summary>The desktop program without a display, as a copy of the game started from a terminal.</summary>
     static (int Code, string Stderr) RunGame(params string[] args)
     {
-        var info = new ProcessStartInfo(DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var info = new ProcessStartInfo(Mudguard.Engine.Tests.Settings.DotnetHost.Path()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add("exec");
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Mudguard.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
@@ -225,13 +225,5 @@ public class DataFolderStartTests : IDisposable
         _ = p.StandardOutput.ReadToEndAsync();
         if (!p.WaitForExit(60_000)) { p.Kill(true); throw new Xunit.Sdk.XunitException("the game did not exit"); }
         return (p.ExitCode, err.Result);
-    }
-
-    static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
-        var self = Environment.ProcessPath;
-        return self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
     }
 }
