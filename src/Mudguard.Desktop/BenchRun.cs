@@ -34,7 +34,12 @@ internal sealed class BenchRun
     public bool Riding { get; private set; }
     public bool Done { get; private set; }
 
-    public void Mark(string phase) => phases.Add((phase, SinceStart, PeakMegabytes()));
+    /// <summary>Notes a phase reached; the first scene is built on a thread of its own, so phases come from two threads.</summary>
+    public void Mark(string phase)
+    {
+        var at = (phase, SinceStart, PeakMegabytes());
+        lock (phases) phases.Add(at);
+    }
 
     /// <summary>Before the frame: holds the throttle on the ride.</summary>
     public void BeforeFrame(InputState input)

@@ -78,6 +78,12 @@ internal sealed class GameWindow : IDisposable
 
     public int Run(Func<ISettingsStore> makeSettings)
     {
+        // Measuring text needs only the font files, so the game can lay its first scene out while
+        // the window and the GL driver open: the two take about as long, and now they overlap.
+        fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
+        TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
+        var first = FirstScene.Start(options, makeSettings, bench);
+
         OpenWindow();
         bench?.Mark("window open");
         ShowBlankFrame();
@@ -85,33 +91,15 @@ internal sealed class GameWindow : IDisposable
 
         textures = new TextureCache(blendMipLevels: !Driver.Software, made);
         meshes = new MeshCache();
-        fonts = new FontSet(Path.Combine(AppContext.BaseDirectory, "fonts"));
-        TextMetrics.Measure = (s, size) => fonts.Measure(s, size);
         scene = new SceneRenderer(textures, meshes, fonts);
         screen = new ScreenDrawer(textures, fonts);
-        bench?.Mark("fonts and shaders");
-
-        var runtime = Runtime.Reset(makeSettings());
-        Mudguard.Game.Boot.Install(runtime);
-        ScreenGrabber.Install();
         var audio = new AudioOutput();
         audio.Start();
-        bench?.Mark("game installed");
-        if (runtime.Scenes.Count == 0) { Console.Error.WriteLine("the build list is empty"); return 2; }
-        var replay = options.Replay is var (world, level) ? new RecordedRidePlayer(world, level) : null;
-        if (replay != null) runtime.Scenes.LoadNow(RecordedRidePlayer.Scene);
-        else if (options.Scene != null)
-        {
-            if (runtime.Scenes.IndexOf(options.Scene) < 0)
-            {
-                var names = string.Join(", ", runtime.Scenes.BuildList.Select(b => b.Name));
-                Console.Error.WriteLine($"no scene named '{options.Scene}'; the build list has: {names}");
-                return 2;
-            }
-            runtime.Scenes.LoadNow(options.Scene);
-        }
-        else runtime.Scenes.LoadNow(0);
-        bench?.Mark($"{runtime.Scenes.ActiveName} built");
+        bench?.Mark("shaders and sound");
+
+        var (runtime, replay, error) = first.Wait();
+        if (error != null) { Console.Error.WriteLine(error); return 2; }
+        bench?.Mark($"{runtime!.Scenes.ActiveName} ready");
 
         var stats = new FrameStats();
         var settler = new MemorySettler();

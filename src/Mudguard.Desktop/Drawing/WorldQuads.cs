@@ -93,9 +93,9 @@ internal sealed unsafe class WorldQuads : IDisposable
     {
         Blend(false);
         Rlgl.DisableBackfaceCulling();
-        var font = fonts.For(96, tm.Bold);
-        float px = font.BaseSize; // lay out in the font's own pixels, then scale to the world size
         var lines = tm.Lines;
+        var font = fonts.For(96, tm.Bold, string.Concat(lines));
+        float px = font.BaseSize; // lay out in the font's own pixels, then scale to the world size
         var lineH = px * E.Presentation.TextLayout.LineHeight * (1 + tm.LineSpacing);
         var widths = lines.Select(l => fonts.Measure(l, px, tm.Bold)).ToArray();
         var blockW = widths.Length == 0 ? 0 : widths.Max();
