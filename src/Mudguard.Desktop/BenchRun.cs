@@ -26,6 +26,8 @@ internal sealed class BenchRun
     string lastScene = "";
     double rideAskedAt;
     TimeSpan cpuAtRideStart;
+    long allocatedAtRideStart;
+    int collectionsAtRideStart;
     long startTicks;
 
     /// <summary>Milliseconds since the process started.</summary>
@@ -85,6 +87,8 @@ internal sealed class BenchRun
         if (rideFrames == RideWarmup)
         {
             cpuAtRideStart = Process.GetCurrentProcess().TotalProcessorTime;
+            allocatedAtRideStart = GC.GetTotalAllocatedBytes();
+            collectionsAtRideStart = GC.CollectionCount(0);
             startTicks = Stopwatch.GetTimestamp();
             frameWatch.Restart();
             return;
@@ -112,6 +116,7 @@ internal sealed class BenchRun
             lines.Add($"bench riding frame              median {At(0.5):F2} ms  p95 {At(0.95):F2} ms  mean {wall:F2} ms  ({s.Count} frames)");
             lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads)");
             lines.Add($"bench 3D per riding frame       {drawCalls / rideMs.Count,8} draws, {vertices / rideMs.Count} vertices");
+            lines.Add($"bench managed garbage per frame {(GC.GetTotalAllocatedBytes() - allocatedAtRideStart) / 1024.0 / rideMs.Count,8:F1} KB  ({GC.CollectionCount(0) - collectionsAtRideStart} collections over the ride)");
         }
         var gc = GC.GetGCMemoryInfo();
         lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB  (now {Environment.WorkingSet / 1048576.0:F0} MB, managed heap {gc.HeapSizeBytes / 1048576.0:F0} MB, committed {gc.TotalCommittedBytes / 1048576.0:F0} MB)");

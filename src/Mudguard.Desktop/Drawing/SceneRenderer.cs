@@ -13,9 +13,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 {
     // Uniform slots of the surface shaders.
     const int UvTransform = 0, Shine = 1, Emission = 2, SunDir = 3, SunColor = 4, Ambient = 5, PointCount = 6,
-        PointPos = 7, PointColor = 8, PointRange = 9, ViewPos = 10, FogParams = 11, FogColor = 12;
+        PointPos = 7, PointColor = 8, PointRange = 9, ViewPos = 10, FogParams = 11, FogColor = 12, DoubleSided = 13;
     static readonly string[] surfaceUniforms =
-        { "uvTransform", "shine", "emission", "sunDir", "sunColor", "ambient", "pointCount", "pointPos", "pointColor", "pointRange", "viewPos", "fogParams", "fogColor" };
+        { "uvTransform", "shine", "emission", "sunDir", "sunColor", "ambient", "pointCount", "pointPos", "pointColor", "pointRange", "viewPos", "fogParams", "fogColor", "doubleSided" };
     // Uniform slots of the sky shader.
     const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, UseTexture = 4, OrthoSky = 5, SkyRays = 6;
     static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "useTexture", "orthoSky", "skyRays" };
@@ -274,22 +274,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m, bool fogless, bool unlitByPoints, bool flat)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool unlitByPoints, bool flat)
     {
         var f = passFeatures;
-        if (fogless) f &= ~SurfaceFeatures.FogMask;
         if (unlitByPoints) f &= ~SurfaceFeatures.PointLights;
         if (flat && m.IsLit && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerLight;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
         if (m.IsLit)
         {
             f |= SurfaceFeatures.Lit;
-            if (m.DoubleSided) f |= SurfaceFeatures.DoubleSided;
             if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
             if (m.Shine > 0 && m.Shine <= FaintShine) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
-        if (m.Emission.R > 0 || m.Emission.G > 0 || m.Emission.B > 0) f |= SurfaceFeatures.Emissive;
         if (!surfaces.TryGetValue(f, out var sh))
         {
             var (vertex, fragment) = ShaderSource.Surface(f);
@@ -323,7 +320,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var model = Gl.Rl(mr.Transform.LocalToWorld);
         var mats = mr.SharedMaterials;
         var bounds = mr.WorldBounds;
-        var fogless = BeforeFog(bounds);
         var unlitByPoints = OutOfPointLights(bounds);
         for (int i = 0; i < mats.Length; i++)
         {
@@ -333,10 +329,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
             var sub = Math.Min(i, mesh.SubmeshCount - 1);
             var parts = meshes.Get(mesh, sub);
-            var surface = SurfaceFor(m, fogless, unlitByPoints, meshes.IsFlat(mesh, sub));
+            var surface = SurfaceFor(m, unlitByPoints, meshes.IsFlat(mesh, sub));
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
+            surface.Set(DoubleSided, m.DoubleSided && m.IsLit ? 1f : 0f);
             material.Shader = surface.Shader;
             material.Maps[0].Texture = textures.Get(m.MainTexture);
             material.Maps[0].Color = Gl.Rl(m.Color);
@@ -349,20 +346,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.EnableBackfaceCulling();
         }
         Rlgl.EnableDepthMask();
-    }
-
-    /// <summary>
-    /// Whether every point of the bounds is nearer the camera than linear fog starts, so the fog
-    /// would add nothing to any pixel and the shader can leave it out (same pixels, less work).
-    /// </summary>
-    bool BeforeFog(E.Presentation.Bounds b)
-    {
-        var s = passSettings!;
-        if (!s.Fog || s.FogMode != E.Presentation.FogMode.Linear) return false;
-        var eye = passCamera!.Transform.Position;
-        var far = Vector3.Max(Vector3.Abs(eye - b.Min), Vector3.Abs(eye - b.Max));
-        // A little short of the start, for the rounding of the shader's own distance.
-        return far.Length() < s.FogStart * 0.999f;
     }
 
     /// <summary>

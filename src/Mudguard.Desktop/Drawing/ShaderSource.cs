@@ -14,10 +14,8 @@ internal static class ShaderSource
         var defines = new System.Text.StringBuilder("#version 330\n");
         if (f.HasFlag(SurfaceFeatures.Textured)) defines.Append("#define TEXTURED\n");
         if (f.HasFlag(SurfaceFeatures.Lit)) defines.Append("#define LIT\n");
-        if (f.HasFlag(SurfaceFeatures.DoubleSided)) defines.Append("#define DOUBLE_SIDED\n");
         if (f.HasFlag(SurfaceFeatures.Shiny)) defines.Append("#define SHINY\n");
         if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
-        if (f.HasFlag(SurfaceFeatures.Emissive)) defines.Append("#define EMISSIVE\n");
         if (f.HasFlag(SurfaceFeatures.CornerHighlight)) defines.Append("#define CORNER_HIGHLIGHT\n");
         if (f.HasFlag(SurfaceFeatures.CornerLight)) defines.Append("#define CORNER_LIGHT\n");
         var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
@@ -38,6 +36,7 @@ internal static class ShaderSource
         uniform float pointRange[4];
         uniform vec3 viewPos;
         uniform vec3 fogParams;     // density, start, end
+        uniform float doubleSided;  // 1: lit from the side it is seen from
 
         """;
 
@@ -46,9 +45,7 @@ internal static class ShaderSource
         // The normal facing the viewer's side (a double-sided face is lit from the side it is seen from).
         vec3 facing(vec3 pos, vec3 normal) {
             vec3 n = normalize(normal);
-        #ifdef DOUBLE_SIDED
-            if (dot(n, viewPos - pos) < 0.0) n = -n;
-        #endif
+            if (doubleSided > 0.5 && dot(n, viewPos - pos) < 0.0) n = -n;
             return n;
         }
         // The light falling on a point: sun, ambient (sky light from above, bounce light from below), points.
@@ -165,9 +162,7 @@ internal static class ShaderSource
         #endif
         #endif
         #endif
-        #ifdef EMISSIVE
             c += emission;
-        #endif
         #ifdef FOG
             c = mix(c, fogColor, fogAt(fragPos));
         #endif

@@ -1,16 +1,19 @@
 namespace Mudguard.Desktop.Drawing;
 
-/// <summary>What one variant of the surface shader does per pixel (see <see cref="ShaderSource.SurfaceFragment"/>).</summary>
+/// <summary>
+/// What one variant of the surface shader does per pixel (see <see cref="ShaderSource.Surface"/>).
+/// Only work that costs a pixel much makes a variant of its own: each variant costs the driver a
+/// compile and a megabyte or so, so cheap steps (emission, the double-sided flip, fog that adds
+/// nothing before it starts) are in every variant, set by uniforms.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {
     None = 0,
     Textured = 1,
     Lit = 2,
-    DoubleSided = 4,
     Shiny = 8,
     PointLights = 16,
-    Emissive = 32,
     FogLinear = 64,
     FogExponential = 128,
     FogExponentialSquared = FogLinear | FogExponential,

@@ -76,7 +76,7 @@ internal sealed class ObjectRegistry
     {
         var r = new List<T>();
         foreach (var o in all)
-            if (o.ActiveInHierarchy) r.AddRange(o.GetAll<T>());
+            if (o.ActiveInHierarchy) o.AddAllTo(r);
         return r;
     }
 

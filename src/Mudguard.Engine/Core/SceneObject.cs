@@ -52,6 +52,8 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy && !IsDestroyed;
     public IReadOnlyList<Component> Components => components;
+    /// <summary>The same list, for the engine's per-frame walks: a foreach over it makes no garbage.</summary>
+    internal List<Component> ComponentList => components;
 
     public void SetActive(bool on)
     {
@@ -132,6 +134,13 @@ public sealed class SceneObject
             if (c is T t && !c.IsDestroyed) yield return t;
     }
 
+    /// <summary>Adds the object's live components of the type to a list: what <see cref="GetAll{T}"/> yields, with nothing made for it (the frame's lookups run over every object).</summary>
+    internal void AddAllTo<T>(List<T> list) where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+    }
+
     /// <summary>First component of the type on this object or its descendants (depth first).</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -156,7 +165,7 @@ public sealed class SceneObject
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        list.AddRange(GetAll<T>());
+        AddAllTo(list);
         foreach (var ch in Transform.Children) ch.Owner.CollectInChildren(list, includeInactive);
     }
 

@@ -51,7 +51,7 @@ internal static class GuiRunner
         foreach (var o in rt.AllObjects)
         {
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            foreach (var c in o.ComponentList)
                 if (c is IGuiHandler && c.IsActiveAndEnabled && c.Started) found.Add(c);
         }
         foreach (var k in s.Depths.Keys.Where(k => k.IsDestroyed).ToList()) s.Depths.Remove(k);

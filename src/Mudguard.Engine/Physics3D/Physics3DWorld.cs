@@ -275,7 +275,7 @@ public sealed partial class Physics3DWorld
     static Body3D? FindHost(Collider3D c)
     {
         for (var t = c.Transform; t != null; t = t.Parent)
-            foreach (var comp in t.Owner.Components)
+            foreach (var comp in t.Owner.ComponentList)
                 if (comp is Body3D b && !b.IsDestroyed && b.J != null) return b;
         return null;
     }

@@ -122,7 +122,8 @@ public static class Tween
     {
         var sum = Vector3.Zero;
         if (obj == null) return sum;
-        foreach (var t in obj.GetAll<TransformTween>()) sum += t.RestShift();
+        foreach (var c in obj.ComponentList)
+            if (c is TransformTween t && !c.IsDestroyed) sum += t.RestShift();
         return sum;
     }
 

@@ -179,7 +179,7 @@ internal sealed class PointerInput
     {
         if (!start.Exists()) return null;
         for (var t = start!.Transform; t != null; t = t.Parent)
-            foreach (var c in t.Owner.Components)
+            foreach (var c in t.Owner.ComponentList)
                 if (c is T && c.IsActiveAndEnabled) return t.Owner;
         return null;
     }

@@ -76,7 +76,7 @@ public sealed class UiSystem
     {
         for (var t = o.Transform; t != null; t = t.Parent)
         {
-            foreach (var c in t.Owner.Components)
+            foreach (var c in t.Owner.ComponentList)
                 if (c is IHitFilter f && c.IsActiveAndEnabled && !f.IsRaycastLocationValid(pixel, null)) return false;
             if (t.Owner.Get<Canvas>() is { } cv && cv.IsRoot) break;
         }

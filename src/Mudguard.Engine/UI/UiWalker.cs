@@ -26,7 +26,7 @@ internal static class UiWalker
         var mask = o.Get<Mask>();
         var masking = mask is { IsActiveAndEnabled: true } || o.Get<RectMask>() is { IsActiveAndEnabled: true };
         var hideOwn = mask is { IsActiveAndEnabled: true, ShowMaskGraphic: false };
-        foreach (var c in o.Components)
+        foreach (var c in o.ComponentList)
             if (c is Graphic g && g.IsActiveAndEnabled)
                 items.Add(new UiItem(UiItemKind.Graphic, g, alpha, blocks, clip, !hideOwn));
 
