@@ -7,11 +7,9 @@ namespace Mudguard.Desktop;
 /// A few frames after a scene first shows, when its pictures are painted and uploaded and its
 /// shaders compiled, gives back what the build left behind: the managed heap compacted and its
 /// free pages returned, and the C heap's freed pages (decoders, the shader compiler) trimmed.
-/// Between scenes it keeps both small: a young collection after every few megabytes the frames
-/// allocate (the collector's own budget, sized by the processor's cache, would let the heap
-/// grow by tens of megabytes first; a young collection of a frame's leftovers takes a fraction
-/// of a millisecond), and the C heap trimmed every few seconds (the driver compiles a shader
-/// when a new kind of surface comes into view, and frees its working memory after).
+/// Between scenes the C heap is trimmed every few seconds (the driver compiles a shader when a new
+/// kind of surface comes into view, and frees its working memory after). The managed heap is kept
+/// small all along by <see cref="StartYoungCollections"/>.
 /// </summary>
 internal sealed partial class MemorySettler
 {
@@ -20,7 +18,28 @@ internal sealed partial class MemorySettler
     const int TrimFrames = 180;
     string scene = "";
     int framesInScene, framesSinceTrim;
-    long allocatedAtCollect;
+
+    /// <summary>
+    /// The collector lets the young generation grow to a budget sized by the processor's cache
+    /// (tens of megabytes here) before it collects, so a scene build, which leaves that much
+    /// garbage in a tenth of a second, would stand it all in memory at once. A watch thread
+    /// collects the young generation after every 4 MB allocated instead, builds included (a build
+    /// is one long call); a young collection takes a fraction of a millisecond.
+    /// </summary>
+    public static void StartYoungCollections()
+    {
+        new Thread(() =>
+        {
+            var last = GC.GetTotalAllocatedBytes();
+            while (true)
+            {
+                Thread.Sleep(2);
+                if (GC.GetTotalAllocatedBytes() - last < YoungBytes) continue;
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                last = GC.GetTotalAllocatedBytes();
+            }
+        }) { Name = "young collections", IsBackground = true, Priority = ThreadPriority.AboveNormal }.Start();
+    }
 
     public void AfterFrame(string activeScene)
     {
@@ -30,14 +49,8 @@ internal sealed partial class MemorySettler
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             TrimCHeap();
-            allocatedAtCollect = GC.GetTotalAllocatedBytes();
             framesSinceTrim = 0;
             return;
-        }
-        if (GC.GetTotalAllocatedBytes() - allocatedAtCollect > YoungBytes)
-        {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-            allocatedAtCollect = GC.GetTotalAllocatedBytes();
         }
         if (++framesSinceTrim >= TrimFrames)
         {
