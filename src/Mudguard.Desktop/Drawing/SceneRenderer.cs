@@ -288,7 +288,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             f |= SurfaceFeatures.Lit;
             if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
-            if (m.Shine > 0 && m.Shine <= FaintShine) f |= SurfaceFeatures.CornerHighlight;
+            // Under point lights the highlight stays per pixel: the few such draws would otherwise double those variants.
+            if (m.Shine > 0 && m.Shine <= FaintShine && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
         if (!surfaces.TryGetValue(f, out var sh))
