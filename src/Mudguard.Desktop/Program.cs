@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        MemorySettler.StartYoungCollections();
         var dataFolder = DataFolder.Resolve(args);
         // Pictures and sounds made in code are kept in the data folder for this build of the code
         // that makes them (the game and the engine), and read back at the next start.

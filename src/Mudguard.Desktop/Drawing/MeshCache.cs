@@ -103,6 +103,12 @@ internal sealed unsafe class MeshCache : IDisposable
         var ix = g.IndicesAs<ushort>();
         for (int i = 0; i < idx.Count; i++) ix[i] = idx[i];
         Raylib.UploadMesh(ref g, false);
+        // Drawn from the card's buffers: the copies in memory go at once, but for the indices,
+        // whose presence tells the library to draw by index.
+        Raylib.MemFree(g.Vertices); g.Vertices = null;
+        Raylib.MemFree(g.Normals); g.Normals = null;
+        Raylib.MemFree(g.TexCoords); g.TexCoords = null;
+        if (hasC) { Raylib.MemFree(g.Colors); g.Colors = null; }
         return g;
     }
 

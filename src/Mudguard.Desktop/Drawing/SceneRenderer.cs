@@ -75,10 +75,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return m.Freeze();
     }
 
+    /// <summary>The frame's renderers, looked up into one kept list so the lookup makes no garbage.</summary>
+    readonly List<E.Presentation.Renderer> frameRenderers = new();
+
     /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
     public void NotePictures()
     {
-        foreach (var rd in E.Core.SceneObject.FindAll<E.Presentation.Renderer>())
+        E.Core.SceneObject.FindAll(frameRenderers);
+        foreach (var rd in frameRenderers)
         {
             if (!rd.IsVisible) continue;
             switch (rd)
@@ -97,8 +101,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Vertices = 0;
         var settings = E.Presentation.RenderSettings.Current;
         var lights = E.Presentation.Light.All();
-        var renderers = E.Core.SceneObject.FindAll<E.Presentation.Renderer>();
-        foreach (var cam in E.Presentation.Camera.All) DrawCamera(cam, settings, lights, renderers);
+        E.Core.SceneObject.FindAll(frameRenderers);
+        foreach (var cam in E.Presentation.Camera.All) DrawCamera(cam, settings, lights, frameRenderers);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
@@ -284,7 +288,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             f |= SurfaceFeatures.Lit;
             if (m.Shine > 0) f |= SurfaceFeatures.Shiny;
-            if (m.Shine > 0 && m.Shine <= FaintShine) f |= SurfaceFeatures.CornerHighlight;
+            // Under point lights the highlight stays per pixel: the few such draws would otherwise double those variants.
+            if (m.Shine > 0 && m.Shine <= FaintShine && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
         if (!surfaces.TryGetValue(f, out var sh))

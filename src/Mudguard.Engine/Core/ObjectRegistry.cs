@@ -75,9 +75,15 @@ internal sealed class ObjectRegistry
     public List<T> FindAll<T>() where T : class
     {
         var r = new List<T>();
-        foreach (var o in all)
-            if (o.ActiveInHierarchy) o.AddAllTo(r);
+        FindAll(r);
         return r;
+    }
+
+    public void FindAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var o in all)
+            if (o.ActiveInHierarchy) o.AddAllTo(into);
     }
 
     /// <summary>Every object, active or not, with that name (for tests and scene wiring).</summary>

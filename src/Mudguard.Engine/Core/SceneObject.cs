@@ -199,6 +199,8 @@ public sealed class SceneObject
     /// <summary>The first component of the type on an active object of the running game.</summary>
     public static T? FindFirst<T>() where T : class => Runtime.Current.Objects.FindFirst<T>();
     public static List<T> FindAll<T>() where T : class => Runtime.Current.Objects.FindAll<T>();
+    /// <summary>The same into a list of the caller's, emptied first: for lookups made every frame.</summary>
+    public static void FindAll<T>(List<T> into) where T : class => Runtime.Current.Objects.FindAll(into);
 
     /// <summary>Destroys the object and its descendants at the end of the frame, or after a delay in game time.</summary>
     public static void Destroy(SceneObject? obj, float delay = 0f)

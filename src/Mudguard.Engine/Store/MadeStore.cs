@@ -55,9 +55,10 @@ public sealed class MadeStore
     /// <summary>The stored picture for a key and size, or null when there is none or it does not read whole.</summary>
     public Picture? LoadPicture(string key, int width, int height)
     {
-        var got = Load($"picture {width}x{height}\n{key}", out var flags);
-        if (got == null || got.Length != (long)width * height * 4) return null;
-        return new Picture(got, (flags & 1) != 0, (flags & 2) != 0);
+        var want = (long)width * height * 4;
+        var got = Load($"picture {width}x{height}\n{key}", out var flags,
+            (length, _) => length == want ? new byte[length] : null, b => b);
+        return got == null ? null : new Picture(got, (flags & 1) != 0, (flags & 2) != 0);
     }
 
     /// <summary>Keeps a painted picture. A failure to write only costs painting it again next time.</summary>
@@ -71,10 +72,12 @@ public sealed class MadeStore
     /// <summary>The stored sound for a key (named <paramref name="name"/>), or null when there is none or it does not read whole.</summary>
     public AudioClip? LoadSound(string key, string name)
     {
-        var got = Load("sound\n" + key, out var flags);
-        int channels = flags & 3, rate = flags >> 2;
-        if (got == null || channels is not (1 or 2) || rate <= 0 || got.Length % (2 * channels) != 0) return null;
-        return new AudioClip(name, MemoryMarshal.Cast<byte, short>(got).ToArray(), channels, rate);
+        var got = Load("sound\n" + key, out var flags, (length, f) =>
+        {
+            int channels = f & 3, rate = f >> 2;
+            return channels is 1 or 2 && rate > 0 && length % (2 * channels) == 0 ? new short[length / 2] : null;
+        }, pcm => MemoryMarshal.AsBytes(pcm.AsSpan()));
+        return got == null ? null : new AudioClip(name, got, flags & 3, flags >> 2);
     }
 
     /// <summary>Whether a sound is kept for the key (not checked whole: <see cref="LoadSound"/> does that).</summary>
@@ -96,33 +99,45 @@ public sealed class MadeStore
         return h;
     }
 
-    byte[]? Load(string what, out int flags)
+    /// <summary>
+    /// Reads an entry's payload straight into what <paramref name="make"/> makes for its length and
+    /// flags (null: not a payload for this use), checked whole, so a big one is in memory once.
+    /// Null when there is none; a damaged one is deleted.
+    /// </summary>
+    T? Load<T>(string what, out int flags, Func<int, int, T?> make, Func<T, Span<byte>> bytesOf) where T : class
     {
         flags = 0;
         var id = Identity(what);
         var path = PathOf(id);
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
+        try
+        {
+            using var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var got = Read(f, id, make, bytesOf, out flags);
+            if (got != null) return got;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        var payload = Read(bytes, id, out flags);
-        if (payload == null) Forget(path);
-        return payload;
+        Forget(path);
+        return null;
     }
 
-    static byte[]? Read(byte[] b, byte[] id, out int flags)
+    static T? Read<T>(FileStream f, byte[] id, Func<int, int, T?> make, Func<T, Span<byte>> bytesOf, out int flags) where T : class
     {
         flags = 0;
-        if (b.Length < HeaderSize || !b.AsSpan(0, 4).SequenceEqual(magic)) return null;
-        var s = b.AsSpan();
-        if (BinaryPrimitives.ReadInt32LittleEndian(s[4..]) != FormatVersion) return null;
-        var idLength = BinaryPrimitives.ReadInt32LittleEndian(s[12..]);
-        var length = BinaryPrimitives.ReadInt32LittleEndian(s[16..]);
-        if (idLength != id.Length || length < 0 || b.Length != (long)HeaderSize + idLength + length) return null;
-        if (!s.Slice(HeaderSize, idLength).SequenceEqual(id)) return null;
-        var payload = s.Slice(HeaderSize + idLength, length);
-        if (BinaryPrimitives.ReadUInt32LittleEndian(s[20..]) != Crc32.Compute(payload, default)) return null;
-        flags = BinaryPrimitives.ReadInt32LittleEndian(s[8..]);
-        return payload.ToArray();
+        Span<byte> head = stackalloc byte[HeaderSize];
+        if (f.Length < HeaderSize || f.ReadAtLeast(head, HeaderSize, throwOnEndOfStream: false) < HeaderSize) return null;
+        if (!head[..4].SequenceEqual(magic) || BinaryPrimitives.ReadInt32LittleEndian(head[4..]) != FormatVersion) return null;
+        var idLength = BinaryPrimitives.ReadInt32LittleEndian(head[12..]);
+        var length = BinaryPrimitives.ReadInt32LittleEndian(head[16..]);
+        if (idLength != id.Length || length < 0 || f.Length != (long)HeaderSize + idLength + length) return null;
+        var storedId = new byte[idLength];
+        if (f.ReadAtLeast(storedId, idLength, throwOnEndOfStream: false) < idLength || !storedId.AsSpan().SequenceEqual(id)) return null;
+        var entryFlags = BinaryPrimitives.ReadInt32LittleEndian(head[8..]);
+        if (make(length, entryFlags) is not { } result) return null;
+        var payload = bytesOf(result);
+        if (payload.Length != length || f.ReadAtLeast(payload, length, throwOnEndOfStream: false) < length) return null;
+        if (BinaryPrimitives.ReadUInt32LittleEndian(head[20..]) != Crc32.Compute(payload, default)) return null;
+        flags = entryFlags;
+        return result;
     }
 
     void Save(string what, ReadOnlySpan<byte> payload, int flags)

@@ -42,18 +42,35 @@ public sealed class UiSystem
         return list.OrderBy(c => c.SortOrder).ThenBy(c => c.Serial).ToList();
     }
 
-    /// <summary>Every canvas step in draw order.</summary>
+    /// <summary>Every canvas step in draw order; hand the list back with <see cref="Done"/> when read.</summary>
     internal List<UiItem> Collect()
     {
-        var items = new List<UiItem>();
+        // The walk runs every frame and for every hit test: its list is kept, not made each time.
+        var items = spare ?? new List<UiItem>();
+        spare = null;
+        items.Clear();
         foreach (var c in RootCanvases()) UiWalker.Collect(c, items);
         return items;
+    }
+
+    List<UiItem>? spare;
+
+    internal void Done(List<UiItem> items)
+    {
+        items.Clear();
+        spare = items;
     }
 
     /// <summary>The top-most canvas graphic that takes a pointer hit at the pixel (origin bottom left), or null.</summary>
     public Graphic? HitTest(Vector2 pixel)
     {
         var items = Collect();
+        try { return TopHit(items, pixel); }
+        finally { Done(items); }
+    }
+
+    static Graphic? TopHit(List<UiItem> items, Vector2 pixel)
+    {
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var it = items[i];
@@ -99,7 +116,8 @@ public sealed class UiSystem
     void DrawCanvases(DrawList2D list)
     {
         var p = new UiPainter(list, Screen.Height);
-        foreach (var it in Collect())
+        var items = Collect();
+        foreach (var it in items)
         {
             switch (it.Kind)
             {
@@ -112,5 +130,6 @@ public sealed class UiSystem
                     break;
             }
         }
+        Done(items);
     }
 }
