@@ -75,9 +75,16 @@ internal sealed class ObjectRegistry
     public List<T> FindAll<T>() where T : class
     {
         var r = new List<T>();
-        foreach (var o in all)
-            if (o.ActiveInHierarchy) r.AddRange(o.GetAll<T>());
+        FindAll(r);
         return r;
+    }
+
+    /// <summary>Components of the type on active objects, into the caller's list (emptied first).</summary>
+    public void FindAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var o in all)
+            if (o.ActiveInHierarchy) o.AddAll(into);
     }
 
     /// <summary>Every object, active or not, with that name (for tests and scene wiring).</summary>

@@ -132,6 +132,16 @@ public sealed class SceneObject
             if (c is T t && !c.IsDestroyed) yield return t;
     }
 
+    /// <summary>
+    /// Adds the components of the type to a list, as <see cref="GetAll{T}"/> lists them, without the
+    /// copy and the enumerator it makes (nothing runs between, so the list cannot change meanwhile).
+    /// </summary>
+    internal void AddAll<T>(List<T> into) where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+    }
+
     /// <summary>First component of the type on this object or its descendants (depth first).</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -156,7 +166,7 @@ public sealed class SceneObject
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        list.AddRange(GetAll<T>());
+        AddAll(list);
         foreach (var ch in Transform.Children) ch.Owner.CollectInChildren(list, includeInactive);
     }
 
@@ -190,6 +200,8 @@ public sealed class SceneObject
     /// <summary>The first component of the type on an active object of the running game.</summary>
     public static T? FindFirst<T>() where T : class => Runtime.Current.Objects.FindFirst<T>();
     public static List<T> FindAll<T>() where T : class => Runtime.Current.Objects.FindAll<T>();
+    /// <summary>The same into a list of the caller's, emptied first: a caller that asks every frame makes no garbage.</summary>
+    public static void FindAll<T>(List<T> into) where T : class => Runtime.Current.Objects.FindAll(into);
 
     /// <summary>Destroys the object and its descendants at the end of the frame, or after a delay in game time.</summary>
     public static void Destroy(SceneObject? obj, float delay = 0f)

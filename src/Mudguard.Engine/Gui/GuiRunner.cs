@@ -51,8 +51,10 @@ internal static class GuiRunner
         foreach (var o in rt.AllObjects)
         {
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
-                if (c is IGuiHandler && c.IsActiveAndEnabled && c.Started) found.Add(c);
+            // By index: a foreach over the read-only list would box an enumerator per object per frame.
+            var cs = o.Components;
+            for (int i = 0; i < cs.Count; i++)
+                if (cs[i] is IGuiHandler && cs[i].IsActiveAndEnabled && cs[i].Started) found.Add(cs[i]);
         }
         foreach (var k in s.Depths.Keys.Where(k => k.IsDestroyed).ToList()) s.Depths.Remove(k);
         // Back to front: higher depth first; OrderBy is stable, so equal depths keep creation order.

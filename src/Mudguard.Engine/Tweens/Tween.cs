@@ -122,7 +122,10 @@ public static class Tween
     {
         var sum = Vector3.Zero;
         if (obj == null) return sum;
-        foreach (var t in obj.GetAll<TransformTween>()) sum += t.RestShift();
+        // By index, without a copy: asked for every canvas graphic under the pointer each frame.
+        var cs = obj.Components;
+        for (int i = 0; i < cs.Count; i++)
+            if (cs[i] is TransformTween t && !t.IsDestroyed) sum += t.RestShift();
         return sum;
     }
 

@@ -26,8 +26,10 @@ internal static class UiWalker
         var mask = o.Get<Mask>();
         var masking = mask is { IsActiveAndEnabled: true } || o.Get<RectMask>() is { IsActiveAndEnabled: true };
         var hideOwn = mask is { IsActiveAndEnabled: true, ShowMaskGraphic: false };
-        foreach (var c in o.Components)
-            if (c is Graphic g && g.IsActiveAndEnabled)
+        // By index: a foreach over the read-only list would box an enumerator per object per frame.
+        var cs = o.Components;
+        for (int i = 0; i < cs.Count; i++)
+            if (cs[i] is Graphic g && g.IsActiveAndEnabled)
                 items.Add(new UiItem(UiItemKind.Graphic, g, alpha, blocks, clip, !hideOwn));
 
         var childClip = clip;
