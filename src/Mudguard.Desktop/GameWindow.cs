@@ -117,8 +117,8 @@ internal sealed class GameWindow : IDisposable
         var settler = new MemorySettler();
         var pacer = new FramePacer(Uncapped ? 0 : 60);
         int frame = 0;
-        // The scene of the frame drawn and handed to the rasteriser but not shown yet.
-        string? waiting = null;
+        // The scene of the frame drawn and handed to the rasteriser but not shown yet, and of the last one shown.
+        string? waiting = null, shown = null;
 
         // Shows the waiting frame, then does what follows a shown frame; true when the run is over.
         bool ShowWaiting(Runtime rt)
@@ -128,6 +128,7 @@ internal sealed class GameWindow : IDisposable
             stats.Lap();
             log?.Flush();
             settler.AfterFrame(waiting!);
+            shown = waiting;
             var done = false;
             if (bench != null)
             {
@@ -179,6 +180,9 @@ internal sealed class GameWindow : IDisposable
             GlDriver.Flush();
             waiting = rt.Scenes.ActiveName;
             if (last) { ShowWaiting(rt); break; }
+            // A scene's first frame is shown at once: the next step runs its objects' starts, which
+            // can take far longer than the frame takes to draw.
+            if (waiting != shown && ShowWaiting(rt)) break;
             // Input for the next frame's step, polled once a frame as the library's end-of-drawing call would.
             Raylib.PollInputEvents();
             pacer.Wait();
