@@ -11,7 +11,7 @@ using Mudguard.Engine.Input;
 /// scene, then rides level 1 with the throttle held, frames uncapped at a fixed game step, and
 /// prints the frame times, the CPU time per frame and the peak memory.
 /// </summary>
-internal sealed class BenchRun
+internal sealed partial class BenchRun
 {
     public const string HomeScene = "MainMenu", RideScene = "InGameNew";
     /// <summary>Frames on the home scene before the ride is asked for, so the home scene settles.</summary>
@@ -26,6 +26,7 @@ internal sealed class BenchRun
     string lastScene = "";
     double rideAskedAt;
     TimeSpan cpuAtRideStart;
+    double mainCpuAtRideStart;
     long allocatedAtRideStart;
     int collectionsAtRideStart;
     long startTicks;
@@ -49,14 +50,26 @@ internal sealed class BenchRun
         if (Riding) input.SetKey(Key.Up, true);
     }
 
+    /// <summary>Parts of the main thread's frame, timed while riding.</summary>
+    public enum Step { Game, Prepare, View3D, ScreenLayer, Swap }
+    readonly double[] stepMs = new double[5];
+    long stepStart;
+
+    /// <summary>Where the frame's main thread is at: the time since the last mark goes to the step just ended.</summary>
+    public void Lap(Step ended)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (rideMs.Count > 0 && stepStart != 0) stepMs[(int)ended] += Stopwatch.GetElapsedTime(stepStart, now).TotalMilliseconds;
+        stepStart = now;
+    }
+
     long drawCalls, vertices;
     (long methods, double ms)? jitToHome;
 
-    /// <summary>After a frame was shown, with what the 3D view drew in it.</summary>
-    public void AfterFrame(Runtime rt, int frameDrawCalls, int frameVertices)
+    /// <summary>After a frame was shown, with the scene it showed and what the 3D view drew in it.</summary>
+    public void AfterFrame(Runtime rt, string scene, int frameDrawCalls, int frameVertices)
     {
         if (rideMs.Count > 0) { drawCalls += frameDrawCalls; vertices += frameVertices; }
-        var scene = rt.Scenes.ActiveName;
         if (scene != lastScene && !Riding && scene != RideScene)
         {
             Mark($"first {scene} frame");
@@ -87,7 +100,8 @@ internal sealed class BenchRun
         if (rideFrames == RideWarmup)
         {
             cpuAtRideStart = Process.GetCurrentProcess().TotalProcessorTime;
-            allocatedAtRideStart = GC.GetTotalAllocatedBytes();
+            mainCpuAtRideStart = ThreadCpuMs();
+            allocatedAtRideStart = GC.GetAllocatedBytesForCurrentThread();
             collectionsAtRideStart = GC.CollectionCount(0);
             startTicks = Stopwatch.GetTimestamp();
             frameWatch.Restart();
@@ -110,18 +124,35 @@ internal sealed class BenchRun
         if (rideMs.Count > 0)
         {
             var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtRideStart).TotalMilliseconds / rideMs.Count;
+            var mainCpu = (ThreadCpuMs() - mainCpuAtRideStart) / rideMs.Count;
+            var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtRideStart) / rideMs.Count;
             var wall = Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds / rideMs.Count;
             var s = rideMs.OrderBy(x => x).ToList();
             double At(double q) => s[Math.Clamp((int)(q * (s.Count - 1)), 0, s.Count - 1)];
             lines.Add($"bench riding frame              median {At(0.5):F2} ms  p95 {At(0.95):F2} ms  mean {wall:F2} ms  ({s.Count} frames)");
-            lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads)");
+            lines.Add($"bench CPU per riding frame      {cpu,8:F2} ms  (all threads), {mainCpu:F2} ms on the main thread");
             lines.Add($"bench 3D per riding frame       {drawCalls / rideMs.Count,8} draws, {vertices / rideMs.Count} vertices");
-            lines.Add($"bench managed garbage per frame {(GC.GetTotalAllocatedBytes() - allocatedAtRideStart) / 1024.0 / rideMs.Count,8:F1} KB  ({GC.CollectionCount(0) - collectionsAtRideStart} collections over the ride)");
+            double Per(Step st) => stepMs[(int)st] / rideMs.Count;
+            lines.Add($"bench allocated per frame       {allocated / 1024.0,8:F1} KB  (main thread; {GC.CollectionCount(0) - collectionsAtRideStart} young collections over the ride)");
+            lines.Add($"bench main thread per frame     game {Per(Step.Game):F2}, prepare {Per(Step.Prepare):F2}, 3D {Per(Step.View3D):F2}, screen {Per(Step.ScreenLayer):F2}, swap {Per(Step.Swap):F2} ms");
         }
         var gc = GC.GetGCMemoryInfo();
         lines.Add($"bench peak memory               {PeakMegabytes(),8:F0} MB  (now {Environment.WorkingSet / 1048576.0:F0} MB, managed heap {gc.HeapSizeBytes / 1048576.0:F0} MB, committed {gc.TotalCommittedBytes / 1048576.0:F0} MB)");
         return string.Join('\n', lines);
     }
+
+    /// <summary>Processor time of the calling thread so far, in milliseconds (NaN where the clock is missing).</summary>
+    static double ThreadCpuMs()
+    {
+        try { return clock_gettime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : double.NaN; }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return double.NaN; }
+    }
+
+    const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    struct TimeSpec { public long Seconds, Nanoseconds; }
+    [System.Runtime.InteropServices.LibraryImport("libc")]
+    private static partial int clock_gettime(int clock, out TimeSpec t);
 
     /// <summary>The most resident memory the process has had (VmHWM), or the working set's peak.</summary>
     static double PeakMegabytes()

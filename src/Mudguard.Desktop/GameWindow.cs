@@ -91,7 +91,7 @@ internal sealed class GameWindow : IDisposable
 
         textures = new TextureCache(blendMipLevels: !Driver.Software, made);
         meshes = new MeshCache();
-        scene = new SceneRenderer(textures, meshes, fonts);
+        scene = new SceneRenderer(textures, meshes, fonts, Driver.Software);
         screen = new ScreenDrawer(textures, fonts);
         var audio = new AudioOutput();
         audio.Start();
@@ -103,18 +103,43 @@ internal sealed class GameWindow : IDisposable
 
         var stats = new FrameStats();
         var settler = new MemorySettler();
+        var pacer = new FramePacer(Uncapped ? 0 : 60);
         int frame = 0;
+        // The scene of the frame drawn and handed to the rasteriser but not shown yet, and of the last one shown.
+        string? waiting = null, shown = null;
+
+        // Shows the waiting frame, then does what follows a shown frame; true when the run is over.
+        bool ShowWaiting(Runtime rt)
+        {
+            Raylib.SwapScreenBuffer();
+            bench?.Lap(BenchRun.Step.Swap);
+            stats.Lap();
+            log?.Flush();
+            settler.AfterFrame(waiting!);
+            shown = waiting;
+            var done = false;
+            if (bench != null)
+            {
+                bench.AfterFrame(rt, waiting!, scene.DrawCalls, scene.Vertices);
+                done = bench.Done;
+            }
+            waiting = null;
+            return done;
+        }
+
         while (!Raylib.WindowShouldClose() && !Runtime.Current.QuitRequested)
         {
             var rt = Runtime.Current;
+            pacer.Begin();
             Screen.Width = Raylib.GetScreenWidth();
             Screen.Height = Raylib.GetScreenHeight();
             InputPump.Pump(rt.Input);
             bench?.BeforeFrame(rt.Input);
             replay?.BeforeFrame(rt.Input);
             // The bench's ride steps the game at a fixed rate like a scripted run, so every run rides alike.
-            rt.Frame(replay != null ? RecordedRidePlayer.FrameTime : Scripted || bench is { Riding: true } ? 1f / 60f : Raylib.GetFrameTime());
+            rt.Frame(replay != null ? RecordedRidePlayer.FrameTime : Scripted || bench is { Riding: true } ? 1f / 60f : pacer.FrameTime);
             audio.Update();
+            bench?.Lap(BenchRun.Step.Game);
 
             textures.BeginFrame();
             meshes.BeginFrame();
@@ -124,24 +149,31 @@ internal sealed class GameWindow : IDisposable
                 if (item is DrawList2D.Quad q) textures.WillDraw(q.Texture);
                 else if (item is DrawList2D.Polygon p) textures.WillDraw(p.Texture);
             textures.PaintAhead();
+            bench?.Lap(BenchRun.Step.Prepare);
+            // The frame before was handed to the rasteriser before this frame's game step, so a software
+            // rasteriser (which draws only once a frame is handed over) drew it while the game stepped.
+            if (waiting != null && ShowWaiting(rt)) break;
+
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             scene.Draw();
+            bench?.Lap(BenchRun.Step.View3D);
             screen.Draw(rt.Service<ScreenLayer>().List);
+            bench?.Lap(BenchRun.Step.ScreenLayer);
             ScreenGrabber.AfterDraw();
             frame++;
             var last = Scripted && frame >= options.Frames!.Value;
             if (last && options.Screenshot != null) SaveScreenshot(options.Screenshot);
-            Raylib.EndDrawing();
-            stats.Lap();
-            log?.Flush();
-            settler.AfterFrame(rt.Scenes.ActiveName);
-            if (bench != null)
-            {
-                bench.AfterFrame(rt, scene.DrawCalls, scene.Vertices);
-                if (bench.Done) break;
-            }
-            if (last) break;
+            Rlgl.DrawRenderBatchActive();
+            GlDriver.Flush();
+            waiting = rt.Scenes.ActiveName;
+            if (last) { ShowWaiting(rt); break; }
+            // A scene's first frame is shown at once: the next step runs its objects' starts, which
+            // can take far longer than the frame takes to draw.
+            if (waiting != shown && ShowWaiting(rt)) break;
+            // Input for the next frame's step, polled once a frame as the library's end-of-drawing call would.
+            Raylib.PollInputEvents();
+            pacer.Wait();
         }
         audio.Stop();
         Runtime.Current.Settings.Save();

@@ -39,4 +39,18 @@ internal sealed partial class GlDriver
 
     [LibraryImport("libGL.so.1")]
     private static partial IntPtr glGetString(uint name);
+
+    /// <summary>Hands what was drawn so far to the driver to draw, without waiting for it.</summary>
+    public static void Flush()
+    {
+        if (noFlush) return;
+        try { glFlush(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { noFlush = true; }
+    }
+
+    static bool noFlush;
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFlush();
+
 }

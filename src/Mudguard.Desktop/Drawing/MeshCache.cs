@@ -11,7 +11,7 @@ namespace Mudguard.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class MeshCache : IDisposable
 {
-    sealed class Entry { public List<RlMesh>[] Parts = Array.Empty<List<RlMesh>>(); public bool[] Flat = Array.Empty<bool>(); public int Version; public int LastUsed; }
+    sealed class Entry { public List<RlMesh>[] Parts = Array.Empty<List<RlMesh>>(); public bool[] Flat = Array.Empty<bool>(); public bool Colored; public int Version; public int LastUsed; }
 
     readonly Dictionary<E.Presentation.Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
     int frame;
@@ -35,6 +35,7 @@ internal sealed unsafe class MeshCache : IDisposable
             e.Version = mesh.Version;
             e.Parts = new List<RlMesh>[mesh.SubmeshCount];
             e.Flat = new bool[mesh.SubmeshCount];
+            e.Colored = Colored(mesh);
             for (int s = 0; s < mesh.SubmeshCount; s++)
             {
                 e.Parts[s] = Upload(mesh, mesh.GetTriangles(s));
@@ -43,6 +44,9 @@ internal sealed unsafe class MeshCache : IDisposable
         }
         return e.Parts[Math.Clamp(submesh, 0, e.Parts.Length - 1)];
     }
+
+    /// <summary>Whether the mesh (as last fetched by <see cref="Get"/>) has a colour at each corner.</summary>
+    public bool HasColors(E.Presentation.Mesh mesh) => entries.TryGetValue(mesh, out var e) && e.Colored;
 
     /// <summary>
     /// Whether every triangle of the sub-mesh (as last fetched by <see cref="Get"/>) has one normal
@@ -61,6 +65,8 @@ internal sealed unsafe class MeshCache : IDisposable
         }
         return true;
     }
+
+    static bool Colored(E.Presentation.Mesh m) => m.Colors != null && m.Colors.Length == m.VertexCount;
 
     static List<RlMesh> Upload(E.Presentation.Mesh m, int[] tris)
     {
@@ -88,7 +94,7 @@ internal sealed unsafe class MeshCache : IDisposable
         g.AllocVertices(); g.AllocNormals(); g.AllocTexCoords(); g.AllocIndices();
         var hasN = m.Normals.Length == m.VertexCount;
         var hasUv = m.Uvs.Length == m.VertexCount;
-        var hasC = m.Colors != null && m.Colors.Length == m.VertexCount;
+        var hasC = Colored(m);
         if (hasC) g.AllocColors();
         var pos = g.VerticesAs<Vector3>(); var nor = g.NormalsAs<Vector3>(); var uv = g.TexCoordsAs<Vector2>();
         var col = hasC ? g.ColorsAs<Raylib_cs.Color>() : default;

@@ -17,8 +17,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     static readonly string[] surfaceUniforms =
         { "uvTransform", "shine", "emission", "sunDir", "sunColor", "ambient", "pointCount", "pointPos", "pointColor", "pointRange", "viewPos", "fogParams", "fogColor", "doubleSided" };
     // Uniform slots of the sky shader.
-    const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, UseTexture = 4, OrthoSky = 5, SkyRays = 6;
-    static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "useTexture", "orthoSky", "skyRays" };
+    const int SkyTop = 0, SkyHorizon = 1, SkyBottom = 2, Sharpness = 3, SkyRays = 4;
+    static readonly string[] skyUniforms = { "skyTop", "skyHorizon", "skyBottom", "sharpness", "skyRays" };
 
     // A highlight this faint (dirt, grass, wood, trees) is broad and smooth: reckoned at the corners it looks the same.
     const float FaintShine = 0.1f;
@@ -27,11 +27,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly MeshCache meshes;
     readonly FontSet fonts;
     readonly Dictionary<SurfaceFeatures, GpuShader> surfaces = new();
-    readonly GpuShader sky = new(ShaderSource.SkyVertex, ShaderSource.SkyFragment, skyUniforms);
+    // The sky's variants: by picture or gradient, and by orthographic or perspective view.
+    readonly GpuShader?[] skies = new GpuShader?[4];
     readonly WorldQuads quads;
     readonly E.Presentation.Mesh skyQuad = ViewQuad();
     // Kept from frame to frame, so drawing a frame makes no garbage.
     readonly List<Item> opaque = new(), blended = new();
+    readonly List<E.Presentation.Renderer> renderers = new();
     readonly Vector3[] pointPos = new Vector3[ShaderSource.MaxPointLights], pointColor = new Vector3[ShaderSource.MaxPointLights];
     readonly float[] pointRange = new float[ShaderSource.MaxPointLights];
     int pass, pointCount;
@@ -50,8 +52,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     static readonly Comparison<Item> farFirst = (a, b) =>
         a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth);
 
-    public SceneRenderer(TextureCache textures, MeshCache meshes, FontSet fonts)
+    // Opaque renderers drawn between hand-overs to a software rasteriser (0: only at the frame's end).
+    // Measured on the ride: every 8 or 16 alike; 4 and fewer pay more for waking its threads than they gain.
+    const int SoftwareHandOver = 8;
+    readonly int handOverEvery;
+
+    /// <param name="softwareRasteriser">Drawing on the processor: hand work over to its threads as the frame is set up.</param>
+    public SceneRenderer(TextureCache textures, MeshCache meshes, FontSet fonts, bool softwareRasteriser)
     {
+        handOverEvery = softwareRasteriser ? SoftwareHandOver : 0;
         this.textures = textures;
         this.meshes = meshes;
         this.fonts = fonts;
@@ -75,14 +84,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return m.Freeze();
     }
 
-    /// <summary>The frame's renderers, looked up into one kept list so the lookup makes no garbage.</summary>
-    readonly List<E.Presentation.Renderer> frameRenderers = new();
-
     /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
     public void NotePictures()
     {
-        E.Core.SceneObject.FindAll(frameRenderers);
-        foreach (var rd in frameRenderers)
+        E.Core.SceneObject.FindAll(renderers);
+        foreach (var rd in renderers)
         {
             if (!rd.IsVisible) continue;
             switch (rd)
@@ -101,12 +107,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Vertices = 0;
         var settings = E.Presentation.RenderSettings.Current;
         var lights = E.Presentation.Light.All();
-        E.Core.SceneObject.FindAll(frameRenderers);
-        foreach (var cam in E.Presentation.Camera.All) DrawCamera(cam, settings, lights, frameRenderers);
+        E.Core.SceneObject.FindAll(renderers);
+        foreach (var cam in E.Presentation.Camera.All) DrawCamera(cam, settings, lights);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    void DrawCamera(E.Presentation.Camera cam, E.Presentation.RenderSettings settings, List<E.Presentation.Light> lights, List<E.Presentation.Renderer> renderers)
+    void DrawCamera(E.Presentation.Camera cam, E.Presentation.RenderSettings settings, List<E.Presentation.Light> lights)
     {
         var r = cam.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = (int)MathF.Ceiling(r.Width), h = (int)MathF.Ceiling(r.Height);
@@ -141,7 +147,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         blended.Sort(farFirst);
 
         Rlgl.SetCullFace(0); // engine front faces wind clockwise on screen: cull the library's "front"
-        foreach (var it in opaque) DrawMesh((E.Presentation.MeshRenderer)it.Renderer);
+        var drawn = 0;
+        foreach (var it in opaque)
+        {
+            DrawMesh((E.Presentation.MeshRenderer)it.Renderer);
+            // A software rasteriser starts on what it was handed while the rest is set up.
+            if (handOverEvery > 0 && ++drawn % handOverEvery == 0) GlDriver.Flush();
+        }
         // After the opaque meshes, at the far plane: only the pixels they left open are shaded.
         if (cam.ClearFlags == E.Presentation.CameraClear.Skybox) DrawSky(cam, settings);
 
@@ -212,12 +224,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     void DrawSky(E.Presentation.Camera cam, E.Presentation.RenderSettings s)
     {
         var useTex = s.Sky == E.Presentation.SkyKind.Texture && s.SkyTexture != null;
+        var variant = (useTex ? 1 : 0) + (cam.Orthographic ? 2 : 0);
+        var sky = skies[variant] ??= new GpuShader(ShaderSource.SkyVertex, ShaderSource.SkyFragment(useTex, cam.Orthographic), skyUniforms);
         sky.Set(SkyTop, Gl.Rgb(s.SkyTop));
         sky.Set(SkyHorizon, Gl.Rgb(s.SkyHorizon));
         sky.Set(SkyBottom, Gl.Rgb(s.SkyBottom));
         sky.Set(Sharpness, MathF.Max(0.1f, s.SkyHorizonSharpness));
-        sky.Set(UseTexture, useTex ? 1 : 0);
-        sky.Set(OrthoSky, cam.Orthographic ? 1 : 0);
         Vector3 right, up, ahead;
         if (cam.Orthographic)
         {
@@ -278,9 +290,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The surface shader for a material under this pass's lights and fog, with the pass's values set.</summary>
-    GpuShader SurfaceFor(E.Presentation.Material m, bool unlitByPoints, bool flat)
+    GpuShader SurfaceFor(E.Presentation.Material m, bool unlitByPoints, bool flat, bool colored)
     {
         var f = passFeatures;
+        if (colored) f |= SurfaceFeatures.VertexColors;
         if (unlitByPoints) f &= ~SurfaceFeatures.PointLights;
         if (flat && m.IsLit && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerLight;
         if (m.MainTexture != null) f |= SurfaceFeatures.Textured;
@@ -334,7 +347,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.DoubleSided) Rlgl.DisableBackfaceCulling();
             var sub = Math.Min(i, mesh.SubmeshCount - 1);
             var parts = meshes.Get(mesh, sub);
-            var surface = SurfaceFor(m, unlitByPoints, meshes.IsFlat(mesh, sub));
+            var surface = SurfaceFor(m, unlitByPoints, meshes.IsFlat(mesh, sub), meshes.HasColors(mesh));
             surface.Set(UvTransform, new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
             surface.Set(Shine, m.Shine);
             surface.Set(Emission, Gl.Rgb(m.Emission));
@@ -371,7 +384,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (var sh in surfaces.Values) sh.Dispose();
-        sky.Dispose();
+        foreach (var sh in skies) sh?.Dispose();
         quads.Dispose();
     }
 }

@@ -18,6 +18,7 @@ internal static class ShaderSource
         if (f.HasFlag(SurfaceFeatures.PointLights)) defines.Append("#define POINT_LIGHTS\n");
         if (f.HasFlag(SurfaceFeatures.CornerHighlight)) defines.Append("#define CORNER_HIGHLIGHT\n");
         if (f.HasFlag(SurfaceFeatures.CornerLight)) defines.Append("#define CORNER_LIGHT\n");
+        if (f.HasFlag(SurfaceFeatures.VertexColors)) defines.Append("#define VERTEX_COLORS\n");
         var fog = (int)(f & SurfaceFeatures.FogMask) / (int)SurfaceFeatures.FogLinear;
         if (fog > 0) defines.Append($"#define FOG {fog}\n");
         var head = defines + SurfaceUniforms + SurfaceShading;
@@ -90,21 +91,25 @@ internal static class ShaderSource
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        #ifdef VERTEX_COLORS
         in vec4 vertexColor;
+        out vec4 fragColor;
+        #endif
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPos;
         out vec2 fragUv;
         out vec3 fragNormal;
-        out vec4 fragColor;
         out vec3 cornerHighlight;
         out vec3 cornerLight;
         void main() {
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             fragUv = vertexTexCoord;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+        #ifdef VERTEX_COLORS
             fragColor = vertexColor;
+        #endif
         #if defined(SHINY) && defined(CORNER_HIGHLIGHT)
             // A faint highlight is broad and smooth: reckoned at the corners and blended across, it looks the same.
             cornerHighlight = highlightAt(fragPos, facing(fragPos, fragNormal));
@@ -125,7 +130,11 @@ internal static class ShaderSource
         in vec3 fragPos;
         in vec2 fragUv;
         in vec3 fragNormal;
+        #ifdef VERTEX_COLORS
+        // Without colours at the corners every corner is white: multiplying by it changes nothing, and
+        // leaving it out spares a software rasteriser a value to carry to every pixel.
         in vec4 fragColor;
+        #endif
         in vec3 cornerHighlight;
         in vec3 cornerLight;
         uniform sampler2D texture0;
@@ -140,9 +149,12 @@ internal static class ShaderSource
             // Engine texture coordinates start at the bottom of the picture; rows are stored from the top.
             vec2 uv = fragUv * uvTransform.xy + uvTransform.zw;
             uv.y = 1.0 - uv.y;
-            vec4 albedo = texture(texture0, uv) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, uv) * colDiffuse;
         #else
-            vec4 albedo = colDiffuse * fragColor;
+            vec4 albedo = colDiffuse;
+        #endif
+        #ifdef VERTEX_COLORS
+            albedo *= fragColor;
         #endif
             vec3 c = albedo.rgb;
         #ifdef LIT
@@ -187,28 +199,36 @@ internal static class ShaderSource
         }
         """;
 
-    public const string SkyFragment = """
-        #version 330
+    /// <summary>
+    /// The sky's pixel stage for one kind of sky, so a pixel does only that kind's work (a software
+    /// rasteriser runs both sides of every branch): a picture wrapped round the camera, or a gradient
+    /// from the horizon up to the top and down to the bottom; orthographic views carry the height on
+    /// the sky in the ray itself.
+    /// </summary>
+    public static string SkyFragment(bool textured, bool orthographic) =>
+        "#version 330\n" + (textured ? "#define SKY_TEXTURE\n" : "") + (orthographic ? "#define ORTHO_SKY\n" : "") + SkyFragmentBody;
+
+    const string SkyFragmentBody = """
         in vec3 dir;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform vec3 skyBottom;
         uniform float sharpness;
-        uniform int useTexture;
-        uniform int orthoSky;          // orthographic: dir already holds the height on the sky
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main() {
-            vec3 d = orthoSky == 1 ? dir : normalize(dir);
-            vec3 c;
-            if (useTexture == 1) {
-                vec2 uv = vec2(atan(d.z, d.x) / 6.2831853 + 0.5, 0.5 - asin(clamp(d.y, -1.0, 1.0)) / 3.1415927);
-                c = texture(texture0, uv).rgb;
-            } else if (d.y >= 0.0) {
-                c = mix(skyHorizon, skyTop, pow(d.y, 1.0 / sharpness));
-            } else {
-                c = mix(skyHorizon, skyBottom, pow(-d.y, 1.0 / sharpness));
-            }
+        #ifdef ORTHO_SKY
+            vec3 d = dir;
+        #else
+            vec3 d = normalize(dir);
+        #endif
+        #ifdef SKY_TEXTURE
+            vec2 uv = vec2(atan(d.z, d.x) / 6.2831853 + 0.5, 0.5 - asin(clamp(d.y, -1.0, 1.0)) / 3.1415927);
+            vec3 c = texture(texture0, uv).rgb;
+        #else
+            // Up to the top above the horizon, down to the bottom below it: one power for either side.
+            vec3 c = mix(skyHorizon, d.y >= 0.0 ? skyTop : skyBottom, pow(abs(d.y), 1.0 / sharpness));
+        #endif
             finalColor = vec4(c, 1.0);
         }
         """;

@@ -22,4 +22,6 @@ internal enum SurfaceFeatures
     CornerHighlight = 256,
     /// <summary>Sun and ambient light reckoned at the corners: exact on flat faces, with no point lights.</summary>
     CornerLight = 512,
+    /// <summary>The mesh has colours at its corners; without them the colour is white and left out.</summary>
+    VertexColors = 1024,
 }

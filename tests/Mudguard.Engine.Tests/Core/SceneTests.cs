@@ -27,6 +27,35 @@ public class SceneTests
         new Named("Second", () => new SceneObject("second-thing")),
     });
 
+    sealed class Mark : Component { }
+
+    [Fact]
+    public void FindAllListsMarksOfActiveObjectsOnlyAndAReusedListHoldsOnlyTheLatestAsk()
+    {
+        var g = new Headless(new SceneBuilder[] { new Named("Marks", () => { }) }).Load("Marks");
+        var a = new SceneObject("a");
+        var first = a.Add<Mark>();
+        var gone = a.Add<Mark>();
+        var second = a.Add<Mark>();
+        var hidden = new SceneObject("hidden");
+        hidden.Add<Mark>();
+        var child = new SceneObject("child");
+        child.Transform.SetParent(hidden.Transform);
+        child.Add<Mark>();
+        hidden.SetActive(false);
+        SceneObject.Destroy(gone);
+        g.Step();
+
+        Assert.Equal(new[] { first, second }, SceneObject.FindAll<Mark>());
+        var reused = new List<Mark> { gone, gone };
+        SceneObject.FindAll(reused);
+        Assert.Equal(new[] { first, second }, reused);
+        SceneObject.FindAll(reused);
+        Assert.Equal(new[] { first, second }, reused);
+        Assert.Equal(2, hidden.GetAllInChildren<Mark>(includeInactive: true).Count);
+        Assert.Empty(hidden.GetAllInChildren<Mark>());
+    }
+
     [Fact]
     public void AQuitIsOnlyRecordedAndTheFramesGoOn()
     {
