@@ -53,6 +53,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.InitWindow(1280, 720, "Mudguard");
         }
         Multisampled = options.Msaa ?? false;
+        GlDriver.LeaveTheGameACore();
         Open(Multisampled);
         Driver = GlDriver.Query();
         if (options.Msaa == null && !Driver.Software)
