@@ -47,7 +47,8 @@ internal sealed unsafe class SizedFace : IDisposable
         if (text.Length == 0) return 0;
         lock (gate)
         {
-            WantAll(text);
+            Take(text);
+            if (widths.Count < wanted.Count) AddWidths();
             float widest = 0, line = 0;
             for (int i = 0; i < text.Length;)
             {
@@ -64,7 +65,8 @@ internal sealed unsafe class SizedFace : IDisposable
     {
         lock (gate)
         {
-            WantAll(text);
+            // The atlas measures what it rasterises, so its new letters need no pass of their own.
+            Take(text);
             if (atlas is { } a && atlasGlyphs == wanted.Count) return a;
             LetGoOfAtlas();
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -93,17 +95,17 @@ internal sealed unsafe class SizedFace : IDisposable
         if (wanted.Count < MaxGlyphs && wantedSet.Add(cp)) wanted.Add(cp);
     }
 
-    /// <summary>Takes the text's letters into the set (up to <see cref="MaxGlyphs"/>) and measures the new ones, all in one pass over the face.</summary>
-    void WantAll(string text)
+    /// <summary>Takes the text's letters into the set (up to <see cref="MaxGlyphs"/>).</summary>
+    void Take(string text)
     {
         for (int i = 0; i < text.Length;)
         {
             var cp = NextCodepoint(text, ref i);
             if (cp != '\n') Want(cp);
         }
-        if (widths.Count < wanted.Count) AddWidths();
     }
 
+    /// <summary>Measures the letters of the set not measured yet, all in one pass over the face.</summary>
     void AddWidths()
     {
         var cps = wanted.Where(c => !widths.ContainsKey(c)).ToArray();

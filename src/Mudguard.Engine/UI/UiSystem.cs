@@ -48,11 +48,11 @@ public sealed class UiSystem
         // The walk runs every frame and for every hit test: its list is kept, not made each time.
         var items = spare ?? new List<UiItem>();
         spare = null;
-        items.Clear();
         foreach (var c in RootCanvases()) UiWalker.Collect(c, items);
         return items;
     }
 
+    /// <summary>The list last handed back, emptied.</summary>
     List<UiItem>? spare;
 
     internal void Done(List<UiItem> items)
