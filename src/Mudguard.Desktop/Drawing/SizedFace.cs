@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Mudguard.Desktop.Drawing;
 
 /// <summary>
-/// One face rasterised at one size. Its atlas holds only the glyphs texts have used (Latin letters
-/// from the start, any other letter from the first text that has it), so a large size costs a few
-/// megabytes instead of tens. Measuring needs no atlas and no window: glyph widths come from the
+/// One face rasterised at one size. Its atlas holds only the glyphs texts have used (for body sizes
+/// printable ASCII from the start; any other letter, and at title sizes every letter, from the first
+/// text that has it), so a large size costs a megabyte or less instead of tens. Measuring needs no atlas and no window: glyph widths come from the
 /// face file alone, so the game can lay text out while the window is still opening.
 /// </summary>
 internal sealed unsafe class SizedFace : IDisposable
@@ -14,6 +14,8 @@ internal sealed unsafe class SizedFace : IDisposable
     /// <summary>Letters past this many are drawn as '?': a hostile text cannot grow the atlas without end.</summary>
     public const int MaxGlyphs = 1024;
     const int Padding = 4;
+    /// <summary>Sizes from this one up hold only the letters their texts have used.</summary>
+    const int TitleSize = 56;
 
     readonly byte[] file;
     public int Size { get; }
@@ -36,7 +38,10 @@ internal sealed unsafe class SizedFace : IDisposable
     {
         this.file = file;
         Size = size;
-        for (int c = 32; c < 127; c++) Want(c);
+        // Small sizes hold printable ASCII from the start, so body text rarely makes an atlas again;
+        // title sizes draw a few short texts, and ASCII at 96 px alone would fill a 1024-pixel square.
+        if (size < TitleSize) for (int c = 32; c < 127; c++) Want(c);
+        else Want('?');
     }
 
     public bool HasAtlas => atlas != null;

@@ -10,9 +10,11 @@ using Mudguard.Game.shared.looks;
 /// <summary>Pictures of the daily pages: the claimed tick and the gift box, open to claim or locked.</summary>
 public static class DailyLooks
 {
-    static readonly Lazy<Texture> tick = new(MakeTick);
-    static readonly Lazy<Texture> giftOpen = new(() => MakeGift("gift open", Palette.Red, Palette.Gold));
-    static readonly Lazy<Texture> giftLocked = new(() => MakeGift("gift locked", Palette.ButtonGrey, Palette.Shade(Palette.ButtonGrey, 0.7f)));
+    // Painted when first shown; frozen so the desktop can let their pixels go once on the card.
+    static readonly Lazy<Texture> tick = new(() => new Texture("daily tick", 96, 96, MakeTick).Freeze());
+    static readonly Lazy<Texture> giftOpen = new(() => new Texture("gift open", 128, 128, () => MakeGift("gift open", Palette.Red, Palette.Gold)).Freeze());
+    static readonly Lazy<Texture> giftLocked = new(() => new Texture("gift locked", 128, 128,
+        () => MakeGift("gift locked", Palette.ButtonGrey, Palette.Shade(Palette.ButtonGrey, 0.7f))).Freeze());
 
     public static Sprite Tick => new(tick.Value);
     public static Sprite GiftOpen => new(giftOpen.Value);

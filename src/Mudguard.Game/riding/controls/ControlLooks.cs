@@ -11,7 +11,8 @@ public static class ControlLooks
 {
     public enum Glyph { Gas, Brake, LeanBack, LeanForward, Stick }
 
-    public static Texture Pad(Glyph glyph, Color color, int size = 128)
+    /// <summary>Painted once per process (or read from the made store) and shared by every ride.</summary>
+    public static Texture Pad(Glyph glyph, Color color, int size = 128) => TextureMaker.Keep($"control pad {glyph} {color} {size}", size, size, () =>
     {
         var c = new PixelCanvas("control " + glyph, size, size);
         var m = new Vector2(size / 2f);
@@ -22,7 +23,7 @@ public static class ControlLooks
         c.Stroke(PixelCanvas.Circle(m, r * 0.86f), size * 0.025f, Palette.Text.WithAlpha(0.6f));
         foreach (var shape in Shapes(glyph, m, size)) c.Fill(shape, Palette.Text);
         return c.Texture;
-    }
+    });
 
     static IEnumerable<Func<Vector2, float>> Shapes(Glyph g, Vector2 m, float s)
     {

@@ -93,12 +93,12 @@ public static class PopupLooks
         t.RaycastTarget = false;
     }
 
-    static readonly Lazy<Texture> arrow = new(() =>
+    static readonly Lazy<Texture> arrow = new(() => new Texture("popup arrow", 48, 48, () =>
     {
         var c = new PixelCanvas("popup arrow", 48, 48);
         c.Fill(PixelCanvas.Polygon(new[] { new Vector2(12, 6), new Vector2(40, 24), new Vector2(12, 42) }), Palette.White);
         return c.Texture;
-    });
+    }).Freeze());
 
     /// <summary>A white triangle pointing right; tint and turn it.</summary>
     public static Sprite Arrow => new(arrow.Value);

@@ -12,10 +12,13 @@ public static class StartupLooks
 {
     // Painted when first shown; frozen so the desktop can let its pixels go once on the card.
     static readonly Lazy<Texture> landscape = new(() => new Texture("start landscape", 640, 360, MakeLandscape).Freeze());
-    static readonly Lazy<Texture> wheel = new(MakeWheel);
-    static readonly Lazy<Texture> cross = new(MakeCross);
-    static readonly Lazy<Texture> goldBar = new(() => MakeBar("bar gold", Palette.GoldLight, Palette.Gold, Palette.GoldDark));
-    static readonly Lazy<Texture> orangeBar = new(() => MakeBar("bar orange", Palette.Tint(Palette.Orange, 0.3f), Palette.Orange, Palette.Shade(Palette.Orange, 0.7f)));
+    static readonly Lazy<Texture> wheel = new(() => new Texture("start wheel", 128, 128, MakeWheel).Freeze());
+    static readonly Lazy<Texture> cross = new(() => new Texture("start cross", 64, 64, MakeCross).Freeze());
+    static readonly Lazy<Texture> goldBar = new(() => new Texture("bar gold", BarWidth, BarHeight,
+        () => MakeBar("bar gold", Palette.GoldLight, Palette.Gold, Palette.GoldDark)).Freeze());
+    static readonly Lazy<Texture> orangeBar = new(() => new Texture("bar orange", BarWidth, BarHeight,
+        () => MakeBar("bar orange", Palette.Tint(Palette.Orange, 0.3f), Palette.Orange, Palette.Shade(Palette.Orange, 0.7f))).Freeze());
+    const int BarWidth = 256, BarHeight = 32;
 
     /// <summary>Evening sky over two rows of hills and a muddy track, 640×360.</summary>
     public static Sprite Landscape => new(landscape.Value);
@@ -100,7 +103,7 @@ public static class StartupLooks
     /// <summary>A bar fill: light at the top, dark at the bottom, a gloss line and slanted stripes.</summary>
     static Texture MakeBar(string name, Color light, Color mid, Color dark)
     {
-        const int w = 256, h = 32;
+        const int w = BarWidth, h = BarHeight;
         var t = new Texture(name, w, h) { Repeat = false };
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
