@@ -97,6 +97,9 @@ internal sealed class GameWindow : IDisposable
         var audio = new AudioOutput();
         audio.Start();
         bench?.Mark("shaders and sound");
+        // The main thread would only wait for the first scene: it makes that scene's shader variants meanwhile.
+        var warmUp = new SurfaceWarmUp(made, options);
+        if (warmUp.WarmUp(scene) is > 0 and var warmed) bench?.Mark($"{warmed} surface variants made");
 
         var (runtime, replay, error) = first.Wait();
         if (error != null) { Console.Error.WriteLine(error); return 2; }
@@ -117,6 +120,7 @@ internal sealed class GameWindow : IDisposable
             stats.Lap();
             log?.Flush();
             settler.AfterFrame(waiting!);
+            warmUp.AfterFrame(waiting!, scene);
             shown = waiting;
             var done = false;
             if (bench != null)

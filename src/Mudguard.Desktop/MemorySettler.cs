@@ -14,7 +14,7 @@ namespace Mudguard.Desktop;
 internal sealed partial class MemorySettler
 {
     const int FramesAfterScene = 3;
-    const long YoungBytes = 4L << 20;
+    const long YoungBytes = 1L << 20;
     const int TrimFrames = 180;
     string scene = "";
     int framesInScene, framesSinceTrim;
@@ -23,7 +23,7 @@ internal sealed partial class MemorySettler
     /// The collector lets the young generation grow to a budget sized by the processor's cache
     /// (tens of megabytes here) before it collects, so a scene build, which leaves that much
     /// garbage in a tenth of a second, would stand it all in memory at once. A watch thread
-    /// collects the young generation after every 4 MB allocated instead, builds included (a build
+    /// collects the young generation after every megabyte allocated instead, builds included (a build
     /// is one long call); a young collection takes a fraction of a millisecond.
     /// </summary>
     public static void StartYoungCollections()

@@ -84,6 +84,50 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return m.Freeze();
     }
 
+    // A corner-less mesh and a small smooth picture: what a warm-up draw needs to make a variant's driver code.
+    readonly E.Presentation.Mesh warmPlain = WarmMesh(coloured: false), warmColoured = WarmMesh(coloured: true);
+    readonly E.Presentation.Texture warmPicture = new("warm-up", 4, 4) { Smooth = true };
+
+    /// <summary>The surface variants drawn with while this is set (see <see cref="SurfaceWarmUp"/>).</summary>
+    public HashSet<SurfaceFeatures>? Noting { get; set; }
+
+    static E.Presentation.Mesh WarmMesh(bool coloured)
+    {
+        var m = new E.Presentation.Mesh("warm-up")
+        {
+            Vertices = new Vector3[3],
+            Normals = new[] { Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ },
+            Uvs = new Vector2[3],
+            Colors = coloured ? new[] { E.Presentation.Color.White, E.Presentation.Color.White, E.Presentation.Color.White } : null,
+        };
+        m.Triangles = new[] { 0, 1, 2 };
+        return m.Freeze();
+    }
+
+    /// <summary>
+    /// Compiles a surface variant and draws a triangle with no area with it, opaque as meshes are
+    /// drawn, so the driver makes its code for the variant now rather than at its first real draw.
+    /// </summary>
+    public void WarmUp(SurfaceFeatures f)
+    {
+        var sh = Surface(f);
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(0);
+        material.Shader = sh.Shader;
+        material.Maps[0].Texture = f.HasFlag(SurfaceFeatures.Textured) ? textures.Get(warmPicture) : textures.White;
+        material.Maps[0].Color = Raylib_cs.Color.White;
+        foreach (var g in meshes.Get(f.HasFlag(SurfaceFeatures.VertexColors) ? warmColoured : warmPlain, 0)) Raylib.DrawMesh(g, material, Matrix4x4.Identity);
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+    }
+
+    GpuShader Surface(SurfaceFeatures f)
+    {
+        if (surfaces.TryGetValue(f, out var sh)) return sh;
+        var (vertex, fragment) = ShaderSource.Surface(f);
+        return surfaces[f] = new GpuShader(vertex, fragment, surfaceUniforms);
+    }
+
     /// <summary>Notes the pictures the visible meshes will draw with (see <see cref="TextureCache.PaintAhead"/>).</summary>
     public void NotePictures()
     {
@@ -305,11 +349,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (m.Shine > 0 && m.Shine <= FaintShine && !f.HasFlag(SurfaceFeatures.PointLights)) f |= SurfaceFeatures.CornerHighlight;
         }
         else f &= ~SurfaceFeatures.PointLights;
-        if (!surfaces.TryGetValue(f, out var sh))
-        {
-            var (vertex, fragment) = ShaderSource.Surface(f);
-            surfaces[f] = sh = new GpuShader(vertex, fragment, surfaceUniforms);
-        }
+        Noting?.Add(f);
+        var sh = Surface(f);
         if (sh.Pass != pass)
         {
             sh.Pass = pass;

@@ -87,6 +87,12 @@ public sealed class MadeStore
     public void SaveSound(string key, AudioClip clip)
         => Save("sound\n" + key, MemoryMarshal.AsBytes(clip.Pcm.AsSpan()), clip.Channels | clip.SampleRate << 2);
 
+    /// <summary>Bytes kept for a key (a note the desktop makes for its next start), or null when there are none or they do not read whole.</summary>
+    public byte[]? LoadData(string key) => Load("data\n" + key, out _, (length, _) => new byte[length], b => b);
+
+    /// <summary>Keeps bytes for a key. A failure to write only costs the note.</summary>
+    public void SaveData(string key, ReadOnlySpan<byte> data) => Save("data\n" + key, data, 0);
+
     /// <summary>All an entry is for, kept whole in it.</summary>
     byte[] Identity(string what) => Encoding.UTF8.GetBytes($"{FormatVersion}\n{build}\n{what}");
 

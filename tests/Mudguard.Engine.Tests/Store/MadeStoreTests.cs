@@ -142,4 +142,24 @@ public sealed class MadeStoreTests : IDisposable
         File.WriteAllBytes(path, bytes);
         Assert.Null(store.LoadSound("sounds music_menu", "music_menu"));
     }
+
+    [Fact]
+    public void DataKeptIsReadBackWholeOnlyForItsKeyAndBuildAndNeverAsAPicture()
+    {
+        var store = new MadeStore(folder, "build A");
+        byte[] note = { 1, 0, 0, 0, 42, 0, 0, 0 };
+        store.SaveData("surface variants MainMenu", note);
+
+        Assert.Equal(note, new MadeStore(folder, "build A").LoadData("surface variants MainMenu"));
+        Assert.Null(store.LoadData("surface variants InGameNew"));
+        Assert.Null(new MadeStore(folder, "build B").LoadData("surface variants MainMenu"));
+        Assert.Null(store.LoadPicture("surface variants MainMenu", 1, 2));
+
+        var path = OnlyEntry();
+        var bytes = File.ReadAllBytes(path);
+        bytes[^1] ^= 1;
+        File.WriteAllBytes(path, bytes);
+        Assert.Null(store.LoadData("surface variants MainMenu"));
+        Assert.False(File.Exists(path));
+    }
 }
