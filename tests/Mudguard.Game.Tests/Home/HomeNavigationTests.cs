@@ -13,7 +13,9 @@ using Mudguard.Game.editor.userlevels;
 using Mudguard.Game.editor.userlevels.popups;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.race;
+using Mudguard.Game.menus.scenes;
 using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
 using Mudguard.Game.texture_level;
 using Mudguard.Game.texture_menus;
@@ -82,22 +84,50 @@ public class HomeNavigationTests
         Assert.True(home.Shown("All_Worlds"));
     }
 
+    /// <summary>A race track whose finish is a few seconds of full throttle from the start.</summary>
+    const string ShortRace = """
+        ground -30 200 0
+        finish 25 0
+        """;
+
+    /// <summary>The race ridden to its finish, then the result's HOME: back on the home menu, race mode still on.</summary>
+    static void RaceAndComeHome(HomeRig home)
+    {
+        var g = home.Game;
+        g.Headless.HoldKey(Key.Up);
+        Assert.True(g.StepUntil(() => GameController.isLevelCompleted, 30), "the race did not end");
+        g.Headless.ReleaseKey(Key.Up);
+        var result = MultiPlayerFinish.Instance!.Owner.Transform.FindDeep("HomeButton")!.Owner;
+        Assert.True(g.StepUntil(() => UiTestDriver.IsTappable(result), 5), "the race result's HOME takes no tap");
+        g.Headless.TapUi(result);
+        Assert.True(g.StepUntil(() => g.Scene == MainMenuScene.SceneName, 10), "HOME did not lead home");
+        g.Step();
+        g.StepSeconds(3.1f);
+        Assert.True(home.Menu.isMenuOpen());
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+    }
+
     [Fact]
     public void RaceModeLastsUntilTheMenuClosesAndTheUserLevelsHubEndsItOverTheMenu()
     {
-        using var home = new HomeRig();
-        Menu_Zentar.IsMultiPlayer = true;
-        home.Menu.Open(0);
-        Assert.True(Menu_Zentar.IsMultiPlayer);
-        home.Stage.ShowWorlds();
+        using var home = RaceEntrance.EnterRace(3, track: ShortRace);
+        RaceAndComeHome(home);
+        home.TapUi("PlayButton");
         Assert.False(Menu_Zentar.IsMultiPlayer);
 
-        var hub = new SceneObject("UserLevels").Add<UserLevels_ZT>();
-        hub.userLevelsPop = new SceneObject("UserLevelsPop");
-        home.Menu.userLevelsScriptRef = hub;
-        home.Menu.Open(0);
-        Menu_Zentar.IsMultiPlayer = true;
-        home.Menu.OpenUserLevels();
+        // Another race, home again, and MY LEVELS: the user-levels hub opens over the menu and ends race mode.
+        Back(home);
+        home.Game.StepSeconds(3.1f);
+        home.TapUi("RaceButton");
+        home.Game.StepSeconds(1f);
+        var card = home.Obj("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
+        home.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        home.Game.Step();
+        Assert.True(home.Game.StepUntil(() => home.Game.Scene == InGameNewScene.SceneName, 20));
+        home.Game.Step();
+        Assert.True(home.Game.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        RaceAndComeHome(home);
+        home.TapIn("MainMenuPage", "MyLevelsButton");
         Assert.False(Menu_Zentar.IsMultiPlayer);
         Assert.True(home.Menu.isMenuOpen());
     }
