@@ -1,10 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Testing;
+using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.Home;
 
 using Mudguard.Engine.Core;
+using Mudguard.Game.shared;
+using Mudguard.Engine.Web;
+using Mudguard.Engine.Config;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Engine.UI;
@@ -19,6 +23,7 @@ using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
 using Mudguard.Game.texture_level;
 using Mudguard.Game.texture_menus;
+using Mudguard.Game.Tests.Garage;
 
 [Collection("Runtime")]
 public class HomeNavigationTests
@@ -182,20 +187,25 @@ public class HomeNavigationTests
     [Fact]
     public void ThePopupsGoFirstInOrderThenThePageSteps()
     {
-        using var home = new HomeRig();
-        var garage = Page<UpgradePage_Zentar>(home, "Garage");
-        home.Controller.upgradeScriptRef = garage;
-        garage.Open();
-        home.Controller.OpenStore();
+        // The garage by PLAY, world 1 and level 1; Ride on a bike the coins do not cover opens the store over it.
+        using var g = new GarageRig(coins: 4999);
+        var home = g.Home;
+        g.Category("Bike");
+        g.Item(2);
+        g.Ride();
+        Assert.True(home.Shown("StorePage"));
+        Assert.Same(home.Controller.storepageScriptRef, g.Shop.storePageRef);
+        var garage = g.Page;
+        // The rate popup over both, opened as the menu's RATE opens it: no tap reaches RATE while the garage shows.
         home.Controller.rateScriptRef!.Open("x");
 
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(home.Shown("StorePage"));
         Assert.True(home.Obj("RateUsPage").ActiveSelf);
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(home.Obj("RateUsPage").ActiveSelf);
         Assert.True(garage.Owner.ActiveSelf);
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(garage.Owner.ActiveSelf);
         Assert.True(home.Shown("Levels_water"));
     }
@@ -219,29 +229,47 @@ public class HomeNavigationTests
     [Fact]
     public void WhileTheLevelStoreWaitsForTheServerBackDoesNothingBelowThePopups()
     {
-        using var home = new HomeRig();
-        var store = new SceneObject("LevelStore").Add<LevelParser>();
-        var waiting = new SceneObject("Waiting");
-        store.loadingscreen = waiting;
-        LevelParser.mee = store;
-        home.Menu.OpenSettings();
-        Assert.True(home.Shown("SettingsPage"));
-        home.Controller.CheckBack();
-        Assert.True(home.Shown("SettingsPage"));
+        // The game from its first scene (which makes the level store) to the home; the server holds its answer to a code.
+        using var server = new LoopbackServer();
+        var answer = new TaskCompletionSource();
+        server.Reply("/levels/toplevels.php", 200, "<levels></levels>");
+        server.ReplyAfter("/levels/getlevel.php", answer.Task, 404, "no such level");
+        using var game = new GameHarness();
+        Network.Check = () => true;
+        GameConfig.Override(Addresses.LevelServer, server.Url("/"));
+        try
+        {
+            game.Runtime.Scenes.LoadNow(0);
+            Assert.True(game.StepUntilReal(() => game.Scene == MainMenuScene.SceneName, 20), "stuck in " + game.Scene);
+            game.StepSeconds(3.1f);
+            var home = new HomeRig(game);
+            home.TapIn("MainMenuPage", "MyLevelsButton");
+            game.StepSeconds(1.6f);
+            home.TapIn("UserLevelsPanel", "EnterCodeButton");
+            game.StepSeconds(1.2f);
+            home.TapIn("EnterCodePopup", "CodeField");
+            game.Headless.Type("123456");
+            home.TapIn("EnterCodePopup", "GetLevelButton");
+            var store = LevelParser.mee!;
+            Assert.True(store.loadingscreen!.ActiveSelf);
 
-        home.Controller.OpenStore();
-        home.Controller.CheckBack();
-        Assert.False(home.Shown("StorePage"));
-        waiting.SetActive(false);
-        home.Controller.CheckBack();
-        Assert.False(home.Shown("SettingsPage"));
-        Assert.True(home.Menu.isMenuOpen());
-    }
+            Back(home);
+            Assert.True(home.Shown("EnterCodePopup"));
+            // A popup still goes first: the store, opened as the menu's STORE opens it (the wait covers the buttons).
+            home.Controller.OpenStore();
+            Back(home);
+            Assert.False(home.Shown("StorePage"));
+            Assert.True(home.Shown("EnterCodePopup"));
 
-    static T Page<T>(HomeRig home, string name) where T : Component, new()
-    {
-        var page = new SceneObject(name, home.Obj("Canvas").Transform).Add<T>();
-        page.Owner.SetActive(false);
-        return page;
+            answer.SetResult();
+            Assert.True(game.StepUntilReal(() => !store.loadingscreen.ActiveSelf, 15), "the wait did not end");
+            Back(home);
+            Assert.False(home.Shown("EnterCodePopup"));
+            Assert.True(home.Shown("UserLevelsPanel"));
+        }
+        finally
+        {
+            GameConfig.ClearOverrides();
+        }
     }
 }
