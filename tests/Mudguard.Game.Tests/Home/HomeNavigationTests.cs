@@ -239,8 +239,7 @@ public class HomeNavigationTests
         GameConfig.Override(Addresses.LevelServer, server.Url("/"));
         try
         {
-            game.Runtime.Scenes.LoadNow(0);
-            Assert.True(game.StepUntilReal(() => game.Scene == MainMenuScene.SceneName, 20), "stuck in " + game.Scene);
+            game.StartFromTheFirstScene();
             game.StepSeconds(3.1f);
             var home = new HomeRig(game);
             home.TapIn("MainMenuPage", "MyLevelsButton");

@@ -11,7 +11,6 @@ using Mudguard.Engine.Settings;
 using Mudguard.Engine.Web;
 using Mudguard.Game.editor.userlevels;
 using Mudguard.Game.menus;
-using Mudguard.Game.menus.scenes;
 using Mudguard.Game.shared;
 
 /// <summary>
@@ -53,8 +52,7 @@ public abstract class UserLevelsHomeRig : IDisposable
     protected void StartTheGame()
     {
         started = true;
-        game.Runtime.Scenes.LoadNow(0);
-        Assert.True(game.StepUntilReal(() => game.Scene == MainMenuScene.SceneName, 20), "stuck in " + game.Scene);
+        game.StartFromTheFirstScene();
         game.StepSeconds(3.1f);
     }
 
