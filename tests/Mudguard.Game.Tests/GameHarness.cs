@@ -62,6 +62,14 @@ public sealed class GameHarness : IDisposable
         return true;
     }
 
+    /// <summary>From the first scene of the build on to the home scene "MainMenu", as a player starts the game.</summary>
+    public void StartFromTheFirstScene()
+    {
+        Runtime.Scenes.LoadNow(0);
+        if (!StepUntilReal(() => Scene == Mudguard.Game.menus.scenes.MainMenuScene.SceneName, 20))
+            throw new InvalidOperationException("the game did not reach the home scene; stuck in " + Scene);
+    }
+
     public SceneObject? Object(string name) => Headless.Object(name);
     public SceneObject Require(string name) => Headless.Require(name);
     public T Require<T>(string name) where T : class

@@ -31,9 +31,16 @@ sealed class LoopbackServer : IDisposable
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     public LoopbackServer Reply(string path, int status, byte[] body, string type = "text/plain; charset=utf-8", bool sendLength = true)
+        => ReplyAfter(path, Task.CompletedTask, status, body, type, sendLength);
+
+    /// <summary>Takes the request and holds it until <paramref name="release"/> completes, then replies.</summary>
+    public LoopbackServer ReplyAfter(string path, Task release, int status, string body) => ReplyAfter(path, release, status, Encoding.UTF8.GetBytes(body));
+
+    LoopbackServer ReplyAfter(string path, Task release, int status, byte[] body, string type = "text/plain; charset=utf-8", bool sendLength = true)
     {
         routes[path] = async (s, ct) =>
         {
+            await release.WaitAsync(ct);
             var head = $"HTTP/1.1 {status} {(status == 200 ? "OK" : "Internal Server Error")}\r\nContent-Type: {type}\r\n"
                 + (sendLength ? $"Content-Length: {body.Length}\r\n" : "") + "Connection: close\r\n\r\n";
             await s.WriteAsync(Encoding.ASCII.GetBytes(head), ct);

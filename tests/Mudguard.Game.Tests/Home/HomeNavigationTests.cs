@@ -1,10 +1,14 @@
 using System.Numerics;
 using Mudguard.Engine;
 using Mudguard.Engine.Testing;
+using Mudguard.Engine.Tests.Web;
 
 namespace Mudguard.Game.Tests.Home;
 
 using Mudguard.Engine.Core;
+using Mudguard.Game.shared;
+using Mudguard.Engine.Web;
+using Mudguard.Engine.Config;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Engine.UI;
@@ -13,10 +17,13 @@ using Mudguard.Game.editor.userlevels;
 using Mudguard.Game.editor.userlevels.popups;
 using Mudguard.Game.menus;
 using Mudguard.Game.menus.race;
+using Mudguard.Game.menus.scenes;
 using Mudguard.Game.riding;
+using Mudguard.Game.riding.scenes;
 using Mudguard.Game.services;
 using Mudguard.Game.texture_level;
 using Mudguard.Game.texture_menus;
+using Mudguard.Game.Tests.Garage;
 
 [Collection("Runtime")]
 public class HomeNavigationTests
@@ -82,22 +89,50 @@ public class HomeNavigationTests
         Assert.True(home.Shown("All_Worlds"));
     }
 
+    /// <summary>A race track whose finish is a few seconds of full throttle from the start.</summary>
+    const string ShortRace = """
+        ground -30 200 0
+        finish 25 0
+        """;
+
+    /// <summary>The race ridden to its finish, then the result's HOME: back on the home menu, race mode still on.</summary>
+    static void RaceAndComeHome(HomeRig home)
+    {
+        var g = home.Game;
+        g.Headless.HoldKey(Key.Up);
+        Assert.True(g.StepUntil(() => GameController.isLevelCompleted, 30), "the race did not end");
+        g.Headless.ReleaseKey(Key.Up);
+        var result = MultiPlayerFinish.Instance!.Owner.Transform.FindDeep("HomeButton")!.Owner;
+        Assert.True(g.StepUntil(() => UiTestDriver.IsTappable(result), 5), "the race result's HOME takes no tap");
+        g.Headless.TapUi(result);
+        Assert.True(g.StepUntil(() => g.Scene == MainMenuScene.SceneName, 10), "HOME did not lead home");
+        g.Step();
+        g.StepSeconds(3.1f);
+        Assert.True(home.Menu.isMenuOpen());
+        Assert.True(Menu_Zentar.IsMultiPlayer);
+    }
+
     [Fact]
     public void RaceModeLastsUntilTheMenuClosesAndTheUserLevelsHubEndsItOverTheMenu()
     {
-        using var home = new HomeRig();
-        Menu_Zentar.IsMultiPlayer = true;
-        home.Menu.Open(0);
-        Assert.True(Menu_Zentar.IsMultiPlayer);
-        home.Stage.ShowWorlds();
+        using var home = RaceEntrance.EnterRace(3, track: ShortRace);
+        RaceAndComeHome(home);
+        home.TapUi("PlayButton");
         Assert.False(Menu_Zentar.IsMultiPlayer);
 
-        var hub = new SceneObject("UserLevels").Add<UserLevels_ZT>();
-        hub.userLevelsPop = new SceneObject("UserLevelsPop");
-        home.Menu.userLevelsScriptRef = hub;
-        home.Menu.Open(0);
-        Menu_Zentar.IsMultiPlayer = true;
-        home.Menu.OpenUserLevels();
+        // Another race, home again, and MY LEVELS: the user-levels hub opens over the menu and ends race mode.
+        Back(home);
+        home.Game.StepSeconds(3.1f);
+        home.TapUi("RaceButton");
+        home.Game.StepSeconds(1f);
+        var card = home.Obj("SelectMultiPlayerWorld").Transform.FindDeep("World3")!;
+        home.Game.Headless.TapUi(card.FindDeep("RaceButton")!.Owner);
+        home.Game.Step();
+        Assert.True(home.Game.StepUntil(() => home.Game.Scene == InGameNewScene.SceneName, 20));
+        home.Game.Step();
+        Assert.True(home.Game.StepUntil(() => !BikeUpgrade.IsGamePaused, 10));
+        RaceAndComeHome(home);
+        home.TapIn("MainMenuPage", "MyLevelsButton");
         Assert.False(Menu_Zentar.IsMultiPlayer);
         Assert.True(home.Menu.isMenuOpen());
     }
@@ -152,20 +187,25 @@ public class HomeNavigationTests
     [Fact]
     public void ThePopupsGoFirstInOrderThenThePageSteps()
     {
-        using var home = new HomeRig();
-        var garage = Page<UpgradePage_Zentar>(home, "Garage");
-        home.Controller.upgradeScriptRef = garage;
-        garage.Open();
-        home.Controller.OpenStore();
+        // The garage by PLAY, world 1 and level 1; Ride on a bike the coins do not cover opens the store over it.
+        using var g = new GarageRig(coins: 4999);
+        var home = g.Home;
+        g.Category("Bike");
+        g.Item(2);
+        g.Ride();
+        Assert.True(home.Shown("StorePage"));
+        Assert.Same(home.Controller.storepageScriptRef, g.Shop.storePageRef);
+        var garage = g.Page;
+        // The rate popup over both, opened as the menu's RATE opens it: no tap reaches RATE while the garage shows.
         home.Controller.rateScriptRef!.Open("x");
 
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(home.Shown("StorePage"));
         Assert.True(home.Obj("RateUsPage").ActiveSelf);
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(home.Obj("RateUsPage").ActiveSelf);
         Assert.True(garage.Owner.ActiveSelf);
-        home.Controller.CheckBack();
+        Back(home);
         Assert.False(garage.Owner.ActiveSelf);
         Assert.True(home.Shown("Levels_water"));
     }
@@ -189,29 +229,46 @@ public class HomeNavigationTests
     [Fact]
     public void WhileTheLevelStoreWaitsForTheServerBackDoesNothingBelowThePopups()
     {
-        using var home = new HomeRig();
-        var store = new SceneObject("LevelStore").Add<LevelParser>();
-        var waiting = new SceneObject("Waiting");
-        store.loadingscreen = waiting;
-        LevelParser.mee = store;
-        home.Menu.OpenSettings();
-        Assert.True(home.Shown("SettingsPage"));
-        home.Controller.CheckBack();
-        Assert.True(home.Shown("SettingsPage"));
+        // The game from its first scene (which makes the level store) to the home; the server holds its answer to a code.
+        using var server = new LoopbackServer();
+        var answer = new TaskCompletionSource();
+        server.Reply("/levels/toplevels.php", 200, "<levels></levels>");
+        server.ReplyAfter("/levels/getlevel.php", answer.Task, 404, "no such level");
+        using var game = new GameHarness();
+        Network.Check = () => true;
+        GameConfig.Override(Addresses.LevelServer, server.Url("/"));
+        try
+        {
+            game.StartFromTheFirstScene();
+            game.StepSeconds(3.1f);
+            var home = new HomeRig(game);
+            home.TapIn("MainMenuPage", "MyLevelsButton");
+            game.StepSeconds(1.6f);
+            home.TapIn("UserLevelsPanel", "EnterCodeButton");
+            game.StepSeconds(1.2f);
+            home.TapIn("EnterCodePopup", "CodeField");
+            game.Headless.Type("123456");
+            home.TapIn("EnterCodePopup", "GetLevelButton");
+            var store = LevelParser.mee!;
+            Assert.True(store.loadingscreen!.ActiveSelf);
 
-        home.Controller.OpenStore();
-        home.Controller.CheckBack();
-        Assert.False(home.Shown("StorePage"));
-        waiting.SetActive(false);
-        home.Controller.CheckBack();
-        Assert.False(home.Shown("SettingsPage"));
-        Assert.True(home.Menu.isMenuOpen());
-    }
+            Back(home);
+            Assert.True(home.Shown("EnterCodePopup"));
+            // A popup still goes first: the store, opened as the menu's STORE opens it (the wait covers the buttons).
+            home.Controller.OpenStore();
+            Back(home);
+            Assert.False(home.Shown("StorePage"));
+            Assert.True(home.Shown("EnterCodePopup"));
 
-    static T Page<T>(HomeRig home, string name) where T : Component, new()
-    {
-        var page = new SceneObject(name, home.Obj("Canvas").Transform).Add<T>();
-        page.Owner.SetActive(false);
-        return page;
+            answer.SetResult();
+            Assert.True(game.StepUntilReal(() => !store.loadingscreen.ActiveSelf, 15), "the wait did not end");
+            Back(home);
+            Assert.False(home.Shown("EnterCodePopup"));
+            Assert.True(home.Shown("UserLevelsPanel"));
+        }
+        finally
+        {
+            GameConfig.ClearOverrides();
+        }
     }
 }

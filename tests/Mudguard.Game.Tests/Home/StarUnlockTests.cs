@@ -6,6 +6,9 @@ using Mudguard.Engine.Core;
 using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Game.menus;
+using Mudguard.Game.menus.scenes;
+using Mudguard.Game.riding;
+using Mudguard.Game.riding.levels;
 using Mudguard.Game.services;
 
 [Collection("Runtime")]
@@ -150,9 +153,9 @@ public class StarUnlockTests
         Assert.Equal(new[] { false, false, false, true, true }, Enumerable.Range(1, 5).Select(Locked));
 
         // World 1 with a count of 0 still has its first level open: back to the worlds, and world 1.
-        home.Game.Headless.HoldKey(Key.Escape);
-        home.Game.Step();
-        home.Game.Headless.ReleaseKey(Key.Escape);
+        // The page stack's pop, which the ride's exit popup's STAY makes; with the complete panel open over its
+        // X no tap reaches that popup, so the pop is called as STAY calls it.
+        home.Game.Headless.Do(_ => BackNavController.BackNavigationCheck());
         home.Game.StepSeconds(0.5f);
         home.TapStage("World_1");
         home.Game.StepSeconds(0.3f);
@@ -161,12 +164,39 @@ public class StarUnlockTests
         Assert.True(Locked(2));
     }
 
+    /// <summary>The finish a few seconds of full throttle from the start.</summary>
+    const string ShortTrack = """
+        ground -30 200 0
+        finish 14 0
+        """;
+
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(15, false)]
-    public void BackFromARideTheLockOfTheNewlyOpenedLevelFliesAway(int open, bool flies)
+    [InlineData(3, 4, true)]
+    [InlineData(15, 15, false)]
+    public void BackFromARideTheLockOfTheNewlyOpenedLevelFliesAway(int ridden, int open, bool flies)
     {
-        using var home = new HomeRig(s => s.SetInt("QnLevelData2", open), () => { QN_Menu.isFromNextscene = true; QN_Menu.isNextLevelClicked = true; SelectWorld_ZT.selectedWorld = 2; });
+        // World 2's level ridden to the finish, then a step back from the complete panel: home on world 2's levels.
+        using var home = new HomeRig(s =>
+        {
+            HomeRig.AllWorldsOpen(s);
+            s.SetInt("QnLevelData2", ridden);
+        }, () =>
+        {
+            foreach (var path in BuiltInLevels.PathsOf(2))
+                Runtime.Current.Templates.Register(path, () => LevelBuilder.Build(LevelLayout.Parse(path, ShortTrack), 2));
+        });
+        home.RideLevel(2, ridden);
+        home.Game.Headless.HoldKey(Key.Up);
+        Assert.True(home.Game.StepUntil(() => GameController.isLevelCompleted, 20), "the ride did not reach the finish");
+        home.Game.Headless.ReleaseKey(Key.Up);
+        home.Game.StepSeconds(GameController.PanelDelay + 0.5f);
+        Assert.Equal(open, home.Settings.GetInt("QnLevelData2", 0));
+        // The page stack's pop, which the ride's exit popup's STAY makes; with the complete panel open over its
+        // X no tap reaches that popup, so the pop is called as STAY calls it.
+        home.Game.Headless.Do(_ => BackNavController.BackNavigationCheck());
+        Assert.True(home.Game.StepUntil(() => home.Game.Scene == MainMenuScene.SceneName, 10), "the back key did not lead home");
+        home.Game.Step();
+
         Assert.True(home.Obj("Levels_water").ActiveSelf);
         Assert.False(QN_Menu.isNextLevelClicked);
         var lockPic = home.Obj("Level_" + open).Transform.Find("Lock_N_Unlock")!.Owner;

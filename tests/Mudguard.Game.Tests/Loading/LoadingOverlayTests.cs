@@ -4,8 +4,10 @@ namespace Mudguard.Game.Tests.Loading;
 
 using Mudguard.Engine.Core;
 using Mudguard.Game.menus;
+using Mudguard.Game.menus.views;
 using Mudguard.Game.services;
 using Mudguard.Game.services.scenes;
+using Mudguard.Game.Tests.Home;
 
 [Collection("Runtime")]
 public class LoadingOverlayTests
@@ -42,23 +44,55 @@ public class LoadingOverlayTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void InRaceModeTheOverlayStaysOverTheLevelUntilTheRaceStarts(bool race, bool heldUp)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARaceOrALevelEnteredFromHomeShowsNoOverlayOverTheLevel(bool race)
     {
-        using var g = Game().Load("Level");
+        // A race from home (RACE, a world's RACE, the matchmaking), or a level by PLAY and the garage's Ride;
+        // both go through the scene "Loading", so the overlay holds nothing over the level.
+        HomeRig home;
+        if (race) home = RaceEntrance.EnterRace(3, release: false);
+        else
+        {
+            home = new HomeRig(s => HomeRig.AllWorldsOpen(s));
+            home.RideLevel(1, 1);
+        }
+        using var _ = home;
+        var g = home.Game;
         var overlay = loading.Instance!;
-        Menu_Zentar.IsMultiPlayer = race;
-        loading.LoadTheLevel("InGameNew");
-        Assert.True(g.StepUntil(() => g.Scene == "InGameNew", 2f));
         g.StepSeconds(1f);
-        Assert.Equal(heldUp, overlay.img!.ActiveSelf);
+        Assert.False(overlay.img!.ActiveSelf);
         Assert.Equal("99%", overlay.progressTxt!.Content);
         if (!race) return;
 
-        BikeUpgrade.IsGamePaused = true;
-        g.Require<BikeUpgrade>("BikeUpgrade").StartGame();
-        Assert.False(overlay.img.ActiveSelf);
+        // The race starts a moment after the level did, then its count holds the bike a while.
+        Assert.True(BikeUpgrade.IsGamePaused);
+        g.StepSeconds(RiderDresserView.RaceStartDelay);
+        Assert.True(BikeUpgrade.IsGamePaused);
+        g.StepSeconds(5.1f);
+        Assert.False(BikeUpgrade.IsGamePaused);
+    }
+
+    /// <summary>
+    /// Race mode is set by hand: the hold is for a race level loaded under the overlay, and the game's own
+    /// race road loads it through the scene "Loading" instead (above), so no road of the game reaches it.
+    /// </summary>
+    [Fact]
+    public void InRaceModeTheOverlayStaysOverTheLevelUntilTheRaceStarts()
+    {
+        using var g = Game().Load("Level");
+        var overlay = loading.Instance!;
+        Menu_Zentar.IsMultiPlayer = true;
+        loading.LoadTheLevel("InGameNew");
+        Assert.True(g.StepUntil(() => g.Scene == "InGameNew", 2f));
+        g.StepSeconds(1f);
+        Assert.True(overlay.img!.ActiveSelf);
+        Assert.Equal("99%", overlay.progressTxt!.Content);
+        Assert.True(BikeUpgrade.IsGamePaused);
+
+        // The level's own start of the race, not a call by hand, lets the overlay go.
+        Assert.True(g.StepUntil(() => !overlay.img.ActiveSelf, RiderDresserView.RaceStartDelay), "the overlay stayed after the race started");
+        Assert.True(BikeUpgrade.IsGamePaused);
         g.StepSeconds(5.1f);
         Assert.False(BikeUpgrade.IsGamePaused);
     }

@@ -1,4 +1,5 @@
 using Mudguard.Engine;
+using Mudguard.Engine.Testing;
 using Mudguard.Engine.UI;
 
 namespace Mudguard.Game.Tests.Race;
@@ -11,20 +12,18 @@ using Mudguard.Game.menus.template;
 using Mudguard.Game.riding;
 
 [Collection("Runtime")]
-public class LevelListTests : IDisposable
+public class LevelListTests : RaceDemoRig
 {
-    readonly GameHarness game = new();
+    public LevelListTests() : base(start: false) { }
 
-    public void Dispose() => game.Dispose();
-
+    /// <summary>The demo started with the open count stored, then the bike page's PLAY with the owned first bike.</summary>
     LevelSelectionCs OpenList(int? unlocked)
     {
-        if (unlocked is { } u) Settings.SetInt(LevelSelectionCs.LevelsUnlockedKey, u);
-        game.Load(RaceDemoScene.SceneName);
+        Start(s => { if (unlocked is { } u) s.SetInt(LevelSelectionCs.LevelsUnlockedKey, u); });
+        Tap("BikeSelection/PlayButton");
         game.Step();
-        Menupage.instance!.bikeselectplay();
-        game.Step(2);
-        return game.Runtime.AllObjects.Select(o => o.Get<LevelSelectionCs>()).First(l => l != null)!;
+        Assert.True(Shown("LevelList"));
+        return Find("LevelList").Get<LevelSelectionCs>()!;
     }
 
     [Theory]
@@ -53,13 +52,14 @@ public class LevelListTests : IDisposable
     {
         var list = OpenList(4);
         game.TakeLog();
-        list.SelectLevel(5);
-        game.Step();
+        Tap("LevelList/Level5");
         Assert.Contains("level is locked", game.TakeLog());
         Assert.Equal(RaceDemoScene.SceneName, game.Scene);
         Assert.False(Settings.HasKey(GameController.SelectedLevelKey));
 
-        list.SelectLevel(4);
+        var tile = Find("LevelList/Level4");
+        Assert.True(UiTestDriver.IsTappable(tile));
+        game.Headless.TapUi(tile);
         Assert.Equal(4, Settings.GetInt(GameController.SelectedLevelKey, -1));
         game.Step();
         Assert.Equal("Loading", game.Scene);

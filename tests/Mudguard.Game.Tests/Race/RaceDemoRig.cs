@@ -7,29 +7,29 @@ using Mudguard.Game.demos;
 using Mudguard.Game.services;
 
 /// <summary>
-/// The RaceDemo scene in a fresh game, with taps where a player would tap: for the template menu's
-/// pages (menu page, bike selection, level list), which no other scene has, and a result state no race reaches.
+/// The game started on its "RaceDemo" scene (as `--scene RaceDemo` starts it), the player's stored keys
+/// written first; taps where a player would tap. The template menu's pages (menu page, bike selection,
+/// level list) are in no other scene of the game.
 /// </summary>
 public abstract class RaceDemoRig : RacePageTaps
 {
     readonly GameHarness harness = new();
     protected override GameHarness game => harness;
 
-    protected RaceDemoRig(int coins = StoreManager.StartCoins)
+    /// <param name="start">Off, the test starts the scene itself with <see cref="Start"/>, its own keys stored first.</param>
+    protected RaceDemoRig(int coins = StoreManager.StartCoins, bool start = true)
     {
         Settings.SetInt(PlayerPrefManager.totalCoinsHave, coins);
+        if (start) Start();
+    }
+
+    /// <summary>Stores <paramref name="stored"/>, then starts the game on the demo scene.</summary>
+    protected void Start(Action<ISettingsStore>? stored = null)
+    {
+        stored?.Invoke(game.Settings);
         game.Load(RaceDemoScene.SceneName);
         game.Step();
     }
 
     public override void Dispose() => harness.Dispose();
-
-    /// <summary>From the demo's first page (bike selection) to the race world page.</summary>
-    protected void OpenRaceWorlds()
-    {
-        Tap("BikeSelection/BackButton");
-        Tap("MenuPage/RaceButton");
-        game.StepSeconds(1.5f);
-        Assert.True(Shown("SelectMultiPlayerWorld"));
-    }
 }

@@ -1,3 +1,4 @@
+using Mudguard.Engine.UI;
 using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Race;
@@ -54,6 +55,10 @@ public class RaceEntryTests : RaceRoadRig
         game.TakeLog();
         Enter(5);
         Assert.True(Shown("StorePage"));
+        // The one store of the home, over the race page, where it takes taps.
+        var store = Assert.Single(game.Runtime.AllObjects, o => o.Name == "StorePage" && !o.IsDestroyed);
+        game.StepSeconds(1.5f);
+        Assert.True(UiTestDriver.IsTappable(store.Transform.FindDeep("CloseButton")!.Owner), "the store opened under another page");
         Assert.False(Shown("ConnectingPlayers"));
         Assert.True(Shown("SelectMultiPlayerWorld"));
         Assert.False(Menu_Zentar.IsMultiPlayer);

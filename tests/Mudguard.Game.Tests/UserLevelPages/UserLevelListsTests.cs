@@ -14,7 +14,7 @@ using Mudguard.Game.riding;
 using Mudguard.Game.texture_menus;
 
 [Collection("Runtime")]
-public class UserLevelListsTests : UserLevelsDemoRig
+public class UserLevelListsTests : UserLevelsHomeRig
 {
     public UserLevelListsTests() : base(s =>
     {
@@ -55,8 +55,14 @@ public class UserLevelListsTests : UserLevelsDemoRig
         Assert.Same(UserLevelLooks.ThemePictures[0], Child(draft, "Picture").Get<Image>()!.Sprite);
         Assert.True(SlidercreatelvlControlHorizontal.createlvledit);
 
-        SlidercreatelvlControlHorizontal.mee!.setCreatedItems();
+        // Back to the hub and in again fills the tiles anew, not beside the old ones.
+        game.StepSeconds(1.2f);
+        TapIn("CreatedLevelsPopup", "CloseButton");
+        game.StepSeconds(1.6f);
+        TapIn("UserLevelsPanel", "MyLevelsButton");
+        game.Step();
         Assert.Equal(3, Tiles("CreatedScroll").Count);
+        Assert.Equal(new[] { "413520", "582201", "730944" }, Tiles("CreatedScroll").Select(t => t.Get<prevCreated>()!.levelName));
     }
 
     [Theory]
@@ -78,13 +84,12 @@ public class UserLevelListsTests : UserLevelsDemoRig
     [Fact]
     public void TileButtonsHandTheirCodeToTheStore()
     {
+        game.Settings.SetString("413520", "<levels skyno='3_2'></levels>");
         OpenHub();
         TapIn("UserLevelsPanel", "MyLevelsButton");
         game.StepSeconds(1.2f);
         var draft = Tiles("CreatedScroll")[0];
-        game.Settings.SetString("413520", "<levels skyno='3_2'></levels>");
-        game.Headless.TapUi(Child(draft, "EditButton"));
-        game.Step();
+        TapObject(Child(draft, "EditButton"), "the draft's EDIT");
         Assert.True(prevCreated.lvledit);
         Assert.Equal("413520", prevCreated.overwriteLevelName);
         Assert.True(game.StepUntil(() => game.Scene == RideScenes.LevelEditor, 5));
@@ -98,8 +103,7 @@ public class UserLevelListsTests : UserLevelsDemoRig
         TapIn("UserLevelsPanel", "MyLevelsButton");
         game.StepSeconds(1.2f);
         var published = Tiles("CreatedScroll")[1];
-        game.Headless.TapUi(Child(published, "ShareButton"));
-        game.Step();
+        TapObject(Child(published, "ShareButton"), "the published level's SHARE");
         Assert.Equal("I have created my own level, play now. Level code: 582201", published.Get<prevCreated>()!.lastShareText);
     }
 
@@ -112,7 +116,10 @@ public class UserLevelListsTests : UserLevelsDemoRig
         var tile = Tiles("DownloadedScroll")[0].Get<prevDonloaded>()!;
         Assert.True(tile.playactive);
         Assert.Equal("901377", tile.downloadlvlcodetext!.Content);
-        tile.PlayDLoadedLevel();
+        // The tap alone, no frame after it: the wait is looked at before the server can answer.
+        var play = Child(tile.Owner, "PlayButton");
+        Assert.True(UiTestDriver.IsTappable(play));
+        game.Headless.TapUi(play);
         Assert.False(tile.playactive);
         Assert.True(LevelParser.mee!.IsWaiting);
         Assert.True(game.StepUntilReal(() => server.Asked.Any(a => a.Contains("901377")), 5));

@@ -57,8 +57,7 @@ public sealed partial class LevelServerRoadTests : IDisposable
     /// <summary>From the first scene of the build to the home scene, as a player starts the game.</summary>
     void StartTheGame()
     {
-        game.Runtime.Scenes.LoadNow(0);
-        Assert.True(game.StepUntilReal(() => game.Scene == MainMenuScene.SceneName, 20), "stuck in " + game.Scene);
+        game.StartFromTheFirstScene();
         game.StepSeconds(3f); // the page's entrance
     }
 
