@@ -53,13 +53,18 @@ public class OpponentRideTests
     [Fact]
     public void LeanPosesGoToItsOwnRiderAndTheLiveBikesToHis()
     {
-        using var o = new OpponentRig(driver: false);
-        o.FollowTarget();
-        o.Opp.PassJoyStickValues(1, 0);
-        o.R.Hold("LeftLean");
+        // Off a kicker the opponent's nose is up in the air, and its driver leans it forward.
+        using var o = new RaceWithOpponent("""
+            ground -30 400 0
+            ramp 16 19 0 3
+            finish 380 0
+            """);
+        Assert.True(o.Game.StepUntil(() => o.Position.X > 19 && o.Opp._horizontal > 0, 4f), "the driver never leaned forward off the kicker");
+        o.Hold("LeftLean");
         o.Step(3);
+        Assert.True(o.Opp._horizontal > 0);
         var own = o.Opp.AnChar!.Get<CharController>()!;
-        var player = o.R.Bike.AnChar!.Get<CharController>()!;
+        var player = o.Bike.AnChar!.Get<CharController>()!;
         Assert.NotSame(own, player);
         Assert.Equal(CharController.ForwardPose, own.currentPose);
         Assert.Equal(CharController.BackPose, player.currentPose);

@@ -5,6 +5,7 @@ namespace Mudguard.Game.Tests.Riding.Opponent;
 
 using Mudguard.Engine.Core;
 using Mudguard.Game.riding;
+using Mudguard.Game.riding.controls;
 using Mudguard.Game.Tests.Home;
 
 /// <summary>A race of world 3 entered from home, on its own track when given; the opponent as the race level placed it.</summary>
@@ -35,6 +36,13 @@ public sealed class RaceWithOpponent : IDisposable
     public Vector2 Velocity => Opp.body!.LinearVelocity;
     public float Angle => MathX.Wrap180(Opp.BodyAngle);
     public Vector2 PlayerPosition => Bike.body!.Position;
+
+    /// <summary>Rests finger <paramref name="id"/> on one of the race's control pads (from the next frame on).</summary>
+    public void Hold(string pad, int id = 1)
+    {
+        var p = SceneObject.FindFirst<ControlPads>()!.PixelOf(pad) ?? throw new InvalidOperationException(pad + " is not on screen");
+        Game.Headless.Do(s => s.SetFinger(id, p));
+    }
 
     public void Step(int frames = 1) => Game.Step(frames);
     public void Seconds(float s) => Game.StepSeconds(s);
