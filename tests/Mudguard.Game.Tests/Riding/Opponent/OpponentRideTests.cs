@@ -36,15 +36,21 @@ public class OpponentRideTests
     }
 
     [Fact]
-    public void FullThrottleWithAFollowingTargetReachesTheCapWithoutAWheelieKick()
+    public void FromTheStartItOpensFullThrottleWithoutAWheelieKickAndDownhillReachesTheCap()
     {
-        using var o = new OpponentRig(driver: false);
-        o.FollowTarget();
-        o.Opp.PassJoyStickValues(0, 1);
+        // Released from the count at a stand, its driver opens the throttle all the way; then a long hill down.
+        using var o = new RaceWithOpponent("""
+            ground -30 8 0
+            slope 8 108 0 -40
+            ground 108 400 -40
+            finish 380 -40
+            """);
         var steepest = 0f;
-        for (int i = 0; i < 25; i++) { o.Step(); steepest = MathF.Max(steepest, o.Angle); }
+        var widest = 0f;
+        for (int i = 0; i < 25; i++) { o.Step(); steepest = MathF.Max(steepest, o.Angle); widest = MathF.Max(widest, o.Opp._vertical); }
+        Assert.Equal(1f, widest);
         Assert.True(steepest < 10f, $"nose rose to {steepest}°: the opponent has no kick");
-        Assert.True(o.R.Game.StepUntil(() => o.Velocity.X >= 16.9f, 4f), $"only {o.Velocity.X} m/s");
+        Assert.True(o.Game.StepUntil(() => o.Velocity.X >= 16.9f, 4f), $"only {o.Velocity.X} m/s");
         var top = 0f;
         for (int i = 0; i < 100; i++) { o.Step(); top = MathF.Max(top, o.Velocity.X); }
         Assert.InRange(top, 16.9f, 17.3f);
