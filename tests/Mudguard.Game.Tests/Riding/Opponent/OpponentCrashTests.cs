@@ -8,7 +8,6 @@ using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
-using Mudguard.Game.riding.scenes;
 using Mudguard.Game.riding.templates;
 using Mudguard.Game.shared.looks;
 
