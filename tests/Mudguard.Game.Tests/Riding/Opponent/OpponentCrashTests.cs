@@ -8,7 +8,6 @@ using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Physics3D;
 using Mudguard.Game.menus;
 using Mudguard.Game.riding;
-using Mudguard.Game.riding.scenes;
 using Mudguard.Game.riding.templates;
 using Mudguard.Game.shared.looks;
 
@@ -23,9 +22,14 @@ public class OpponentCrashTests
         public void PlaySource2Clip(int clipindex, float delayy) { if (clipindex == RideRules.CrashClip) Crashes++; }
     }
 
-    /// <summary>A low beam over the track at the rider's head height, counting what touches it.</summary>
-    static void Beam(float x) => RideTrack.Wall("Beam", x, 1.25f, 0.4f, 0.3f).Add<Touches>();
+    /// <summary>A race track with a low crate over it at the rider's head height, 16 m from the start.</summary>
+    const string BeamTrack = """
+        ground -30 400 0
+        crate 16 1.25 0.4
+        finish 380 0
+        """;
 
+    /// <summary>Counts what touches the piece it is put on.</summary>
     sealed class Touches : Component, IContact2DHandler
     {
         public readonly List<string> By = new();
@@ -35,18 +39,21 @@ public class OpponentCrashTests
     [Fact]
     public void InARaceItsHeadHittingABeamCrashesNobody()
     {
+        using var o = new RaceWithOpponent(BeamTrack);
         var fails = 0;
-        using var o = new OpponentRig(more: () => Beam(20), before: () => GameController.levelFailEvent += () => fails++);
+        GameController.levelFailEvent += () => fails++;
+        var beam = o.Game.Require("Crate").Add<Touches>();
+        var start = o.Position.X;
         Assert.All(o.Root.GetAllInChildren<RCollisionTester>(true), s => Assert.False(s.Enabled));
         Assert.All(o.Root.GetAllInChildren<CollisionTester2D>(true), s => Assert.False(s.Enabled));
-        Assert.True(o.R.Game.StepUntil(() => o.Position.X > 18.5f, 4f));
+        Assert.True(o.Game.StepUntil(() => o.Position.X > start + 14.5f, 4f));
         o.Seconds(3);
-        Assert.Contains(o.R.Game.Require("Beam").Get<Touches>()!.By, n => n is RideNames.HeadCollider or RideNames.StarCollider);
+        Assert.Contains(beam.By, n => n is RideNames.HeadCollider or RideNames.StarCollider);
         Assert.Equal(0, fails);
         Assert.False(o.Opp.body!.IsKinematic);
         Assert.Equal(0, o.Opp.holded);
-        Assert.Equal(0, o.R.Bike.holded);
-        Assert.False(o.R.Bike.HasCrashed);
+        Assert.Equal(0, o.Bike.holded);
+        Assert.False(o.Bike.HasCrashed);
     }
 
     [Theory]
@@ -78,14 +85,13 @@ public class OpponentCrashTests
     [Fact]
     public void TheTwoBikesRideThroughEachOther()
     {
-        using var o = new OpponentRig(more: null);
-        // The opponent starts 4 m ahead; put it behind the player so its driver rides through him.
-        o.Opp.BikeSet!.Transform.Position += new Vector3(-12, 0, 0);
-        RBikeOpponent.PositionUpdated = o.Opp.Transform.Position;
-        var player = o.R.Position;
-        Assert.True(o.R.Game.StepUntil(() => o.Position.X > player.X + 5, 6f));
-        Assert.InRange(o.R.Position.X, player.X - 0.1f, player.X + 0.1f);
-        Assert.Equal(0, o.R.Bike.holded);
+        // The race sets both bikes down at one start: the opponent rides off through the player, who stands.
+        using var o = new RaceWithOpponent();
+        var player = o.PlayerPosition;
+        Assert.InRange(o.Position.X, player.X - 0.5f, player.X + 0.5f);
+        Assert.True(o.Game.StepUntil(() => o.Position.X > player.X + 5, 6f));
+        Assert.InRange(o.PlayerPosition.X, player.X - 0.1f, player.X + 0.1f);
+        Assert.Equal(0, o.Bike.holded);
         Assert.InRange(o.Angle, -8f, 8f);
     }
 

@@ -36,15 +36,21 @@ public class OpponentRideTests
     }
 
     [Fact]
-    public void FullThrottleWithAFollowingTargetReachesTheCapWithoutAWheelieKick()
+    public void FromTheStartItOpensFullThrottleWithoutAWheelieKickAndDownhillReachesTheCap()
     {
-        using var o = new OpponentRig(driver: false);
-        o.FollowTarget();
-        o.Opp.PassJoyStickValues(0, 1);
+        // Released from the count at a stand, its driver opens the throttle all the way; then a long hill down.
+        using var o = new RaceWithOpponent("""
+            ground -30 8 0
+            slope 8 108 0 -40
+            ground 108 400 -40
+            finish 380 -40
+            """);
         var steepest = 0f;
-        for (int i = 0; i < 25; i++) { o.Step(); steepest = MathF.Max(steepest, o.Angle); }
+        var widest = 0f;
+        for (int i = 0; i < 25; i++) { o.Step(); steepest = MathF.Max(steepest, o.Angle); widest = MathF.Max(widest, o.Opp._vertical); }
+        Assert.Equal(1f, widest);
         Assert.True(steepest < 10f, $"nose rose to {steepest}°: the opponent has no kick");
-        Assert.True(o.R.Game.StepUntil(() => o.Velocity.X >= 16.9f, 4f), $"only {o.Velocity.X} m/s");
+        Assert.True(o.Game.StepUntil(() => o.Velocity.X >= 16.9f, 4f), $"only {o.Velocity.X} m/s");
         var top = 0f;
         for (int i = 0; i < 100; i++) { o.Step(); top = MathF.Max(top, o.Velocity.X); }
         Assert.InRange(top, 16.9f, 17.3f);
@@ -53,13 +59,18 @@ public class OpponentRideTests
     [Fact]
     public void LeanPosesGoToItsOwnRiderAndTheLiveBikesToHis()
     {
-        using var o = new OpponentRig(driver: false);
-        o.FollowTarget();
-        o.Opp.PassJoyStickValues(1, 0);
-        o.R.Hold("LeftLean");
+        // Off a kicker the opponent's nose is up in the air, and its driver leans it forward.
+        using var o = new RaceWithOpponent("""
+            ground -30 400 0
+            ramp 16 19 0 3
+            finish 380 0
+            """);
+        Assert.True(o.Game.StepUntil(() => o.Position.X > 19 && o.Opp._horizontal > 0, 4f), "the driver never leaned forward off the kicker");
+        o.Hold("LeftLean");
         o.Step(3);
+        Assert.True(o.Opp._horizontal > 0);
         var own = o.Opp.AnChar!.Get<CharController>()!;
-        var player = o.R.Bike.AnChar!.Get<CharController>()!;
+        var player = o.Bike.AnChar!.Get<CharController>()!;
         Assert.NotSame(own, player);
         Assert.Equal(CharController.ForwardPose, own.currentPose);
         Assert.Equal(CharController.BackPose, player.currentPose);

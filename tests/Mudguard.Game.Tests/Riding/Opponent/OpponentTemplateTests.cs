@@ -2,8 +2,6 @@ using Mudguard.Engine;
 
 namespace Mudguard.Game.Tests.Riding.Opponent;
 
-using Mudguard.Game.Tests.Home;
-
 using Mudguard.Engine.Core;
 using Mudguard.Engine.Physics2D;
 using Mudguard.Engine.Presentation;
@@ -16,28 +14,10 @@ using Mudguard.Game.shared.looks;
 [Collection("Runtime")]
 public class OpponentTemplateTests
 {
-    /// <summary>A race entered from home; the opponent as the race level placed it.</summary>
-    sealed class Race : IDisposable
-    {
-        readonly HomeRig home = RaceEntrance.EnterRace(3);
-        public RBikeOpponent Opp => SceneObject.FindFirst<RBikeOpponent>()!;
-        public SceneObject Root
-        {
-            get
-            {
-                var t = Opp.Transform;
-                while (t.Parent != null) t = t.Parent;
-                return t.Owner;
-            }
-        }
-        public void Step() => home.Game.Step();
-        public void Dispose() => home.Dispose();
-    }
-
     [Fact]
     public void ItIsTheBikeTreeUnderTheOpponentsNamesTagsAndLayers()
     {
-        using var o = new Race();
+        using var o = new RaceWithOpponent();
         o.Step();
         var body = o.Opp.Owner;
         Assert.Equal(RideNames.OpponentBike, body.Name);
