@@ -4,6 +4,7 @@ using Mudguard.Engine;
 namespace Mudguard.Game.Tests.Race;
 
 using Mudguard.Engine.Core;
+using Mudguard.Engine.Input;
 using Mudguard.Engine.Settings;
 using Mudguard.Game.menus.scenes;
 using Mudguard.Game.menus;
@@ -83,14 +84,26 @@ public class RaceEntryTests : RaceRoadRig
         Assert.Equal(3000, Coins);
     }
 
-    [Fact]
-    public void CancellingBeforeTheRaceLeavesTakesNothingAndStartsNothing()
+    [Theory]
+    [InlineData("CANCEL")]
+    [InlineData("the back key")]
+    public void CancellingBeforeTheRaceLeavesTakesNothingAndStartsNothing(string by)
     {
         OpenRaceWorlds();
         Enter(3);
         game.StepSeconds(6.5f);
         Assert.Equal("Connected", TextOf("ConnectingPlayers/Pot/ConnectText"));
-        Tap("ConnectingPlayers/CancelButton");
+        if (by == "CANCEL") Tap("ConnectingPlayers/CancelButton");
+        else
+        {
+            game.Headless.HoldKey(Key.Escape);
+            game.Step();
+            game.Headless.ReleaseKey(Key.Escape);
+            game.Step();
+        }
+        // Back on the race world page it was opened from, not a page further back.
+        Assert.False(Shown("ConnectingPlayers"));
+        Assert.True(Shown("SelectMultiPlayerWorld"));
         game.StepSeconds(2f);
         Assert.Equal(MainMenuScene.SceneName, game.Scene);
         Assert.Equal(5000, Coins);

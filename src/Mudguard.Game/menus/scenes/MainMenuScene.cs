@@ -6,6 +6,7 @@ namespace Mudguard.Game.menus.scenes;
 
 using Mudguard.Engine.Core;
 using Mudguard.Game.menus.views;
+using Mudguard.Game.menus.race;
 using Mudguard.Game.services;
 using Mudguard.Game.services.scenes;
 
@@ -44,5 +45,8 @@ public sealed class MainMenuScene : SceneBuilder
         if (gifts != null) back.others.Add((gifts.Owner, gifts.CloseDailyBonus));
         back.others.Add((popups.FreeCoins.Owner, () => popups.FreeCoins.Owner.SetActive(false)));
         back.others.Add((popups.Like.Owner, popups.Like.Close));
+        // The matchmaking screen lies over the race world page: the back key cancels it, as CANCEL does.
+        var matchmaking = canvas.Owner.GetInChildren<ConnectingPlayers>(true);
+        if (matchmaking != null) back.others.Add((matchmaking.Owner, matchmaking.DisconnectAndClose));
     }
 }
