@@ -6,8 +6,9 @@ namespace Mudguard.Desktop.Drawing;
 /// <summary>
 /// One face rasterised at one size. Its atlas holds only the glyphs texts have used (for body sizes
 /// printable ASCII from the start; any other letter, and at title sizes every letter, from the first
-/// text that has it), so a large size costs a megabyte or less instead of tens. Measuring needs no atlas and no window: glyph widths come from the
-/// face file alone, so the game can lay text out while the window is still opening.
+/// text that has it), so a large size costs a megabyte or less instead of tens. Measuring needs no
+/// atlas and no window: glyph widths come from the face file alone, so the game can lay text out
+/// while the window is still opening.
 /// </summary>
 internal sealed unsafe class SizedFace : IDisposable
 {

@@ -47,7 +47,7 @@ internal sealed class SurfaceWarmUp
     internal static SurfaceFeatures[] Read(byte[]? note)
     {
         if (note == null || note.Length % 4 != 0 || note.Length / 4 > MaxVariants) return Array.Empty<SurfaceFeatures>();
-        var all = MemoryMarshal.Cast<byte, int>(note).ToArray().Select(v => (SurfaceFeatures)v).ToArray();
+        var all = MemoryMarshal.Cast<byte, SurfaceFeatures>(note).ToArray();
         return all.Any(f => (f & ~AllFeatures) != 0) ? Array.Empty<SurfaceFeatures>() : all;
     }
 
@@ -61,7 +61,6 @@ internal sealed class SurfaceWarmUp
         if (++frames < NoteAfterFrames) return;
         scene.Noting = null;
         if (drawn.SetEquals(noted)) return;
-        var values = drawn.Order().Select(f => (int)f).ToArray();
-        store?.SaveData(key, MemoryMarshal.AsBytes(values.AsSpan()));
+        store?.SaveData(key, MemoryMarshal.AsBytes(drawn.Order().ToArray().AsSpan()));
     }
 }

@@ -10,15 +10,10 @@ using Mudguard.Game.shared.looks;
 /// <summary>Pictures of the daily pages: the claimed tick and the gift box, open to claim or locked.</summary>
 public static class DailyLooks
 {
-    // Painted when first shown; frozen so the desktop can let their pixels go once on the card.
-    static readonly Lazy<Texture> tick = new(() => new Texture("daily tick", 96, 96, MakeTick).Freeze());
-    static readonly Lazy<Texture> giftOpen = new(() => new Texture("gift open", 128, 128, () => MakeGift("gift open", Palette.Red, Palette.Gold)).Freeze());
-    static readonly Lazy<Texture> giftLocked = new(() => new Texture("gift locked", 128, 128,
-        () => MakeGift("gift locked", Palette.ButtonGrey, Palette.Shade(Palette.ButtonGrey, 0.7f))).Freeze());
-
-    public static Sprite Tick => new(tick.Value);
-    public static Sprite GiftOpen => new(giftOpen.Value);
-    public static Sprite GiftLocked => new(giftLocked.Value);
+    public static Sprite Tick => new(TextureMaker.Keep("daily tick", 96, 96, MakeTick));
+    public static Sprite GiftOpen => new(TextureMaker.Keep("gift open", 128, 128, () => MakeGift("gift open", Palette.Red, Palette.Gold)));
+    public static Sprite GiftLocked => new(TextureMaker.Keep("gift locked", 128, 128,
+        () => MakeGift("gift locked", Palette.ButtonGrey, Palette.Shade(Palette.ButtonGrey, 0.7f))));
 
     static Texture MakeTick()
     {

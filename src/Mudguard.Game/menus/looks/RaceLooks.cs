@@ -54,22 +54,22 @@ public static class RaceLooks
         var face = Ui.Image(name, frame.Transform, TextureMaker.Button(colour, 96, 96, 26, 3), new Vector2(146, 146), Vector2.Zero);
         face.Type = ImageType.Sliced;
         face.RaycastTarget = false;
-        PopupLooks.Icon("Helmet", face.Transform, Helmet.Value, 110, new Vector2(0, -4));
+        PopupLooks.Icon("Helmet", face.Transform, Helmet(), 110, new Vector2(0, -4));
         return face;
     }
 
-    static readonly Lazy<Texture> leftArrow = new(() => new Texture("left arrow", 48, 48, () =>
+    static Texture LeftArrowPicture() => TextureMaker.Keep("left arrow", 48, 48, () =>
     {
         var c = new PixelCanvas("left arrow", 48, 48);
         c.Fill(PixelCanvas.Polygon(new[] { new Vector2(36, 6), new Vector2(8, 24), new Vector2(36, 42) }), Palette.White);
         return c.Texture;
-    }).Freeze());
+    });
 
     /// <summary>A white triangle pointing left.</summary>
-    public static Sprite LeftArrow => new(leftArrow.Value);
+    public static Sprite LeftArrow => new(LeftArrowPicture());
 
     /// <summary>A white helmet with a dark visor, seen from the side.</summary>
-    static readonly Lazy<Texture> Helmet = new(() => new Texture("race helmet", 96, 96, () =>
+    static Texture Helmet() => TextureMaker.Keep("race helmet", 96, 96, () =>
     {
         var c = new PixelCanvas("race helmet", 96, 96);
         var shell = PixelCanvas.Subtract(PixelCanvas.Circle(new Vector2(46, 50), 34), PixelCanvas.RoundRect(new Rect(0, 70, 96, 30), 0));
@@ -77,7 +77,7 @@ public static class RaceLooks
         c.Fill(PixelCanvas.RoundRect(new Rect(50, 36, 34, 18), 7), Palette.Black);
         c.Fill(PixelCanvas.Segment(new Vector2(20, 30), new Vector2(42, 20), 4), Palette.Shade(Palette.White, 0.8f));
         return c.Texture;
-    }).Freeze());
+    });
 
     public static Button Back(Transform parent, Action onClick)
     {

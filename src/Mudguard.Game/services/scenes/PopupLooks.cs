@@ -93,15 +93,15 @@ public static class PopupLooks
         t.RaycastTarget = false;
     }
 
-    static readonly Lazy<Texture> arrow = new(() => new Texture("popup arrow", 48, 48, () =>
+    static Texture ArrowPicture() => TextureMaker.Keep("popup arrow", 48, 48, () =>
     {
         var c = new PixelCanvas("popup arrow", 48, 48);
         c.Fill(PixelCanvas.Polygon(new[] { new Vector2(12, 6), new Vector2(40, 24), new Vector2(12, 42) }), Palette.White);
         return c.Texture;
-    }).Freeze());
+    });
 
     /// <summary>A white triangle pointing right; tint and turn it.</summary>
-    public static Sprite Arrow => new(arrow.Value);
+    public static Sprite Arrow => new(ArrowPicture());
 
     /// <summary>Plays the scene's click, as every popup button does.</summary>
     public static Action Clicked(Action action) => () =>

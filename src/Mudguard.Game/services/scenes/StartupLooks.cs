@@ -10,23 +10,17 @@ using Mudguard.Game.shared.looks;
 /// <summary>Pictures of the start-up screens: the landscape behind them, a wheel to spin, bar fills and a close cross.</summary>
 public static class StartupLooks
 {
-    // Painted when first shown; frozen so the desktop can let its pixels go once on the card.
-    static readonly Lazy<Texture> landscape = new(() => new Texture("start landscape", 640, 360, MakeLandscape).Freeze());
-    static readonly Lazy<Texture> wheel = new(() => new Texture("start wheel", 128, 128, MakeWheel).Freeze());
-    static readonly Lazy<Texture> cross = new(() => new Texture("start cross", 64, 64, MakeCross).Freeze());
-    static readonly Lazy<Texture> goldBar = new(() => new Texture("bar gold", BarWidth, BarHeight,
-        () => MakeBar("bar gold", Palette.GoldLight, Palette.Gold, Palette.GoldDark)).Freeze());
-    static readonly Lazy<Texture> orangeBar = new(() => new Texture("bar orange", BarWidth, BarHeight,
-        () => MakeBar("bar orange", Palette.Tint(Palette.Orange, 0.3f), Palette.Orange, Palette.Shade(Palette.Orange, 0.7f))).Freeze());
     const int BarWidth = 256, BarHeight = 32;
 
     /// <summary>Evening sky over two rows of hills and a muddy track, 640×360.</summary>
-    public static Sprite Landscape => new(landscape.Value);
+    public static Sprite Landscape => new(TextureMaker.Keep("start landscape", 640, 360, MakeLandscape));
     /// <summary>A spoked trials wheel, 128×128.</summary>
-    public static Sprite Wheel => new(wheel.Value);
-    public static Sprite Cross => new(cross.Value);
-    public static Sprite GoldBar => new(goldBar.Value);
-    public static Sprite OrangeBar => new(orangeBar.Value);
+    public static Sprite Wheel => new(TextureMaker.Keep("start wheel", 128, 128, MakeWheel));
+    public static Sprite Cross => new(TextureMaker.Keep("start cross", 64, 64, MakeCross));
+    public static Sprite GoldBar => new(TextureMaker.Keep("bar gold", BarWidth, BarHeight,
+        () => MakeBar("bar gold", Palette.GoldLight, Palette.Gold, Palette.GoldDark)));
+    public static Sprite OrangeBar => new(TextureMaker.Keep("bar orange", BarWidth, BarHeight,
+        () => MakeBar("bar orange", Palette.Tint(Palette.Orange, 0.3f), Palette.Orange, Palette.Shade(Palette.Orange, 0.7f))));
 
     static Texture MakeLandscape()
     {
